@@ -1,0 +1,39 @@
+namespace Glyphfall.Engine;
+
+/// <summary>Preferences in memory. A store that keeps them elsewhere derives from this one.</summary>
+public class PreferenceStore
+{
+    private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+
+    /// <summary>Every value is an integer or a text.</summary>
+    public IReadOnlyDictionary<string, object> Values => _values;
+
+    /// <summary>Rises with every change.</summary>
+    protected long Revision { get; private set; }
+
+    public object? this[string key] => _values.GetValueOrDefault(key);
+
+    public void Set(string key, int value) => Put(key, value);
+
+    public void Set(string key, string value) => Put(key, value);
+
+    public void Clear()
+    {
+        _values.Clear();
+        Revision++;
+    }
+
+    /// <summary>Called when a run ends.</summary>
+    public virtual void Flush()
+    {
+    }
+
+    private void Put(string key, object value)
+    {
+        if (!value.Equals(this[key]))
+        {
+            _values[key] = value;
+            Revision++;
+        }
+    }
+}
