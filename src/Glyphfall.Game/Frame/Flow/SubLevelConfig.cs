@@ -1,0 +1,10 @@
+namespace Glyphfall.Game.Frame;
+
+/// <summary>One level of the level-flow configuration. A member that its JSON lacks is left unset.</summary>
+public sealed class SubLevelConfig
+{
+    public string? LevelName { get; init; }
+
+    /// <summary>The level's sublevels in play order, by their names in the catalogue.</summary>
+    public IReadOnlyList<string>? SubLevelNames { get; init; }
+}

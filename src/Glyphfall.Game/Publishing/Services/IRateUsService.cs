@@ -1,0 +1,6 @@
+namespace Project.Service;
+
+public interface IRateUsService
+{
+    void ShowRateUs();
+}

@@ -1,0 +1,7 @@
+namespace Project;
+
+public enum ReactionType
+{
+    Positive = 0,
+    Negative = 1,
+}
