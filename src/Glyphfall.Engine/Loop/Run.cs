@@ -37,6 +37,8 @@ public sealed class Run : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     internal Clock Clock { get; }
 
     internal RandomStream Random { get; }

@@ -1,0 +1,54 @@
+namespace Glyphfall.Engine;
+
+/// <summary>One playing of a clip.</summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, float pitch, bool loops)
+{
+    /// <summary>Long enough that a stop does not click, short enough to seem instant.</summary>
+    private const float FadeSeconds = 0.012f;
+
+    private readonly double _step = (double)pitch / Mixer.SampleRate;
+    private double _position;
+    private float _level = 1;
+    private float _fadePerFrame;
+
+    public AudioSource Source { get; } = source;
+
+    public AudioClip Clip { get; } = clip;
+
+    /// <summary>The run's real time at which the sound is over, whether or not a host listens.</summary>
+    public double EndsAt { get; private set; } =
+        loops ? double.PositiveInfinity : Time.RealSinceStartup + (clip.Length / pitch);
+
+    /// <summary>Whether the last sample has been mixed.</summary>
+    public bool IsSpent => _level <= 0 || _position >= Clip.Length;
+
+    public void FadeOut()
+    {
+        _fadePerFrame = 1 / (FadeSeconds * Mixer.SampleRate);
+        EndsAt = Math.Min(EndsAt, Time.RealSinceStartup);
+    }
+
+    /// <summary>Adds the next frames to <paramref name="mix"/>. <paramref name="scratch"/> is at least as long.</summary>
+    public void AddTo(Span<Vector2> mix, Span<Vector2> scratch)
+    {
+        while (!mix.IsEmpty && !IsSpent)
+        {
+            var framesLeft = Math.Ceiling((Clip.Length - _position) / _step);
+            var frames = scratch[..(int)Math.Min(mix.Length, framesLeft)];
+            frames.Clear();
+            Clip.Waveform(frames, _position, _step);
+            for (var i = 0; i < frames.Length; i++)
+            {
+                _level = Math.Max(0, _level - _fadePerFrame);
+                mix[i] += frames[i] * gain * _level;
+            }
+
+            mix = mix[frames.Length..];
+            _position += frames.Length * _step;
+            if (loops)
+            {
+                _position %= Clip.Length;
+            }
+        }
+    }
+}
