@@ -1,0 +1,6 @@
+namespace Glyphfall.Game.Frame;
+
+public sealed class RarityPreset
+{
+    public RarityType RarityType { get; init; }
+}

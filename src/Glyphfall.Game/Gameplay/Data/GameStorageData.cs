@@ -1,0 +1,25 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+// The namespace is part of the record's key in the preferences.
+namespace Letter.Native.Data;
+
+/// <summary>Each dictionary has entries only for the types that the player has met.</summary>
+public sealed class GameStorageData : StorageData, IJsonOnDeserialized
+{
+    [JsonObjectCreationHandling(JsonObjectCreationHandling.Populate)]
+    public Dictionary<MaterialChangerType, MaterialSaveData> MaterialDataDictionary { get; } = [];
+
+    /// <summary>The free uses left.</summary>
+    [JsonObjectCreationHandling(JsonObjectCreationHandling.Populate)]
+    public Dictionary<HintType, int> HintsCountDictionary { get; } = [];
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        // The serializer refuses null for a member, but not for a dictionary's value.
+        if (MaterialDataDictionary.ContainsValue(null!))
+        {
+            throw new JsonException($"An entry of {nameof(MaterialDataDictionary)} is null.");
+        }
+    }
+}
