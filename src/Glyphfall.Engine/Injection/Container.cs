@@ -83,7 +83,11 @@ public sealed class Container(Container? parent = null) : IDisposable
 
         var child = new Container(this);
         installers.ForEach(installer => child.Inject(installer).InstallBindings(child));
-        child.InjectTree(tree);
+        foreach (var component in tree.FindAll<Component>(includeInactive: true).Except(installers.Cast<Component>()))
+        {
+            child.Inject(component);
+        }
+
         child.Start();
         tree.Add(new ContainerScope(child));
         return parent.Add(tree);

@@ -22,7 +22,14 @@ internal sealed class InjectionPlan
             .. inherited?.Fields ?? [],
             .. fields.Select(field => (field, field.GetCustomAttribute<InjectAttribute>()!.Optional)),
         ];
-        Methods = [.. inherited?.Methods ?? [], .. methods.Select(method => (method, method.GetParameters()))];
+
+        // A call of a virtual method reaches its override, so an override that is marked too must not be listed again.
+        Methods =
+        [
+            .. (inherited?.Methods ?? [])
+                .Concat(methods.Select(method => (Method: method, method.GetParameters())))
+                .DistinctBy(entry => entry.Method.GetBaseDefinition()),
+        ];
     }
 
     public (FieldInfo Field, bool IsOptional)[] Fields { get; }

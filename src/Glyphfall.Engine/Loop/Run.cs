@@ -94,6 +94,7 @@ public sealed class Run : IDisposable
         MakeCurrent();
         Graph.DestroyAll();
         Container.Dispose();
+        Scheduler.ReportUnobservedFailures();
         Options.Preferences.Flush();
     }
 

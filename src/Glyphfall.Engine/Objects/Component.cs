@@ -77,6 +77,7 @@ public abstract class Component : IDestroyable
     {
         if (_isCreated)
         {
+            _isCreated = false;
             Log.Guard(this, static self => self.OnDestroy());
         }
     }

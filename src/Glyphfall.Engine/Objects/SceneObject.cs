@@ -56,12 +56,18 @@ public sealed class SceneObject : IDestroyable, IEnumerable
     /// <summary>Makes <paramref name="child"/> the last child. It keeps its local placement.</summary>
     public SceneObject Add(SceneObject child)
     {
+        // Taken from a parent that is being destroyed, it would miss its removal and linger for ever.
+        if (child.IsDestroyed)
+        {
+            return child;
+        }
+
         child.Parent?._children.Remove(child);
         child.Parent = this;
         _children.Add(child);
         if (IsDestroyed)
         {
-            child.MarkDestroyed();
+            child.Destroy();
         }
 
         child.FollowActivation();
@@ -111,12 +117,13 @@ public sealed class SceneObject : IDestroyable, IEnumerable
     internal void Remove()
     {
         SetActive(false);
-        Parent?._children.Remove(this);
-        Parent = null;
         foreach (var component in this.FindAll<Component>(includeInactive: true))
         {
             component.Finish();
         }
+
+        Parent?._children.Remove(this);
+        Parent = null;
     }
 
     private void MarkDestroyed()

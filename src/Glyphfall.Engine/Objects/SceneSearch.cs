@@ -30,7 +30,7 @@ public static class SceneSearch
 
     /// <summary>
     /// All on the object and its active descendants, depth first. Descendants count by their own flags, so this
-    /// works below a hidden parent.
+    /// works below a hidden parent. Below a living object, the destroyed count as none.
     /// </summary>
     public static List<T> FindAll<T>(this SceneObject sceneObject, bool includeInactive = false)
         where T : class
@@ -44,7 +44,7 @@ public static class SceneSearch
             found.AddRange(node.Components.OfType<T>());
             foreach (var child in node.Children)
             {
-                if (includeInactive || child.IsActive)
+                if ((includeInactive || child.IsActive) && child.IsDestroyed == sceneObject.IsDestroyed)
                 {
                     Collect(child);
                 }

@@ -23,8 +23,10 @@ public static class Scenes
 
     internal static void Replace(Func<SceneObject> build)
     {
-        foreach (var old in Loaded.Children)
+        // The old scene stops listening before the new one starts to speak.
+        foreach (var old in Loaded.Children.ToArray())
         {
+            old.SetActive(false);
             old.Destroy();
         }
 

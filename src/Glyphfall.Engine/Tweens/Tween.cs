@@ -9,6 +9,7 @@ public abstract class Tween
     /// <summary>Seconds since the start, the delay included.</summary>
     private double _position;
     private bool _isBackwards;
+    private bool _isComplete;
 
     private protected Tween(IDestroyable target)
     {
@@ -44,7 +45,7 @@ public abstract class Tween
     /// <summary>Kills every playing tween of a target, without completing it.</summary>
     public static void KillAll(IDestroyable target) => Run.Current.Tweens.KillAll(target);
 
-    /// <summary>Plays forward from where it stands.</summary>
+    /// <summary>Plays forward from where it stands; at its end there is nothing to play.</summary>
     public void Play() => Play(isBackwards: false);
 
     public void PlayBackwards() => Play(isBackwards: true);
@@ -55,7 +56,7 @@ public abstract class Tween
     public void Rewind()
     {
         Pause();
-        _position = 0;
+        (_position, _isComplete) = (0, false);
         if (!IsKilled)
         {
             Reset();
@@ -82,7 +83,7 @@ public abstract class Tween
 
         if (_isBackwards)
         {
-            IsPlaying = _position > 0;
+            (IsPlaying, _isComplete) = (_position > 0, false);
             Show(Fold(Math.Max(time, 0)));
         }
         else if (Loop != LoopKind.None && time >= 0)
@@ -108,7 +109,7 @@ public abstract class Tween
     private void Play(bool isBackwards)
     {
         _isBackwards = isBackwards;
-        IsPlaying = !IsKilled && (!isBackwards || _position > 0);
+        IsPlaying = !IsKilled && (isBackwards ? _position > 0 : !_isComplete);
         if (IsPlaying)
         {
             Run.Current.Tweens.Add(this);
@@ -141,12 +142,12 @@ public abstract class Tween
 
     private void Complete()
     {
-        _position = Delay + Duration;
+        (_position, _isComplete) = (Delay + Duration, true);
         Pause();
         Show(Duration);
 
-        // A callback of the last step may have killed the tween, or started it again.
-        if (!IsKilled && !IsPlaying)
+        // A callback of the last step may have killed the tween, or sent it back.
+        if (!IsKilled && !IsPlaying && _isComplete)
         {
             IsKilled = !IsKept;
             Completed?.Invoke();
