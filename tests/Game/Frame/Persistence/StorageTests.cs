@@ -1,0 +1,119 @@
+namespace Glyphfall.Tests.Game;
+
+public sealed class StorageTests
+{
+    private const string UserKey = "Project.Meta.UserStorageData";
+    private const string GameKey = "Letter.Native.Data.GameStorageData";
+
+    private readonly PreferenceStore _store = new();
+
+    [Fact]
+    public void A_first_run_stores_both_records_at_their_defaults()
+    {
+        using var host = Start();
+
+        Assert.Equal(UserText(level: 0, coins: 0), _store[UserKey]);
+        Assert.Equal("{\n  \"MaterialDataDictionary\": {},\n  \"HintsCountDictionary\": {}\n}", _store[GameKey]);
+    }
+
+    [Fact]
+    public void Coins_and_level_are_stored_as_they_change()
+    {
+        using var host = Start();
+        var user = host.Run.Container.Resolve<User>();
+
+        user.SetCurrency(CurrencyType.Coin, -30);
+        user.SetCurrency(CurrencyType.Ads, 50);
+        user.LevelIndex = 4;
+        Assert.Equal(UserText(level: 4, coins: -30), _store[UserKey]);
+
+        user.LevelIndex = -3;
+        Assert.Equal(UserText(level: 0, coins: -30), _store[UserKey]);
+    }
+
+    [Fact]
+    public void The_game_record_is_read_and_written_by_the_names_of_its_types()
+    {
+        const string text = """
+            {
+              "MaterialDataDictionary": {
+                "LevelBack": {
+                  "MaterialWeightList": [
+                    0.2,
+                    1
+                  ],
+                  "LastMaterialIndex": 1,
+                  "LastLevelMaterialChangeName": null
+                }
+              },
+              "HintsCountDictionary": {
+                "Magnet": 2
+              }
+            }
+            """;
+        _store.Set(GameKey, text);
+
+        using (var host = Start())
+        {
+            host.Run.Container.Resolve<GameStorage>().ConcreteData.HintsCountDictionary[HintType.Magnet] += 5;
+        }
+
+        Assert.Equal(text.Replace("\"Magnet\": 2", "\"Magnet\": 7", StringComparison.Ordinal), _store[GameKey]);
+    }
+
+    [Theory]
+    [InlineData("""{ "MoneyCount": 9 }""")]
+    [InlineData("""{ "LevelIndex": -2, "MoneyCount": 9 }""")]
+    public void A_missing_or_negative_level_reads_as_the_first(string text)
+    {
+        _store.Set(UserKey, text);
+
+        using var host = Start();
+
+        Assert.Equal(UserText(level: 0, coins: 9), _store[UserKey]);
+    }
+
+    [Theory]
+    [InlineData(UserKey, "")]
+    [InlineData(UserKey, "not JSON")]
+    [InlineData(UserKey, "null")]
+    [InlineData(UserKey, """{ "LevelIndex": 3, "Gems": 1 }""")]
+    [InlineData(UserKey, """{ "LevelIndex": "three" }""")]
+    [InlineData(GameKey, """{ "HintsCountDictionary": null }""")]
+    [InlineData(GameKey, """{ "HintsCountDictionary": { "Magnet": 1, "Wand": 1 } }""")]
+    [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": null } }""")]
+    [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": { "MaterialWeightList": null } } }""")]
+    public void An_unreadable_record_is_set_aside_and_costs_nothing_else(string key, string text)
+    {
+        Start().Dispose();
+        var defaults = _store[key];
+        _store.Set(UserKey, UserText(level: 5, coins: 70));
+        _store.Set(LocalConfig.Keys.IsSoundEnabled, 0);
+        var expected = new Dictionary<string, object>(_store.Values) { [key] = defaults!, [key + ".unreadable"] = text };
+        _store.Set(key, text);
+
+        using (var host = Start())
+        {
+            host.ExpectError(key);
+        }
+
+        Assert.Equal(expected, _store.Values);
+    }
+
+    private static string UserText(int level, int coins) =>
+        $"{{\n  \"LevelIndex\": {level},\n  \"MoneyCount\": {coins}\n}}";
+
+    private HeadlessHost Start() => new(new GameDefinition { Installer = new Records() }, _store);
+
+    private sealed class Records : IInstaller
+    {
+        public void InstallBindings(Container container)
+        {
+            container.Bind<Storage>();
+            container.Bind<SaveStorageDataCommand.Factory>();
+            container.Bind<LoadStorageDataCommand.Factory>();
+            container.Bind<User>().WithInterfaces();
+            container.Bind<GameStorage>().WithInterfaces();
+        }
+    }
+}
