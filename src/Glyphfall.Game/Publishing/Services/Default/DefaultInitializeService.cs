@@ -1,0 +1,6 @@
+namespace Project.Service;
+
+public sealed class DefaultInitializeService : IInitializeService
+{
+    public bool IsInitialized => true;
+}

@@ -1,0 +1,8 @@
+namespace Project.Service;
+
+public sealed class DefaultRateUsService : IRateUsService
+{
+    public void ShowRateUs()
+    {
+    }
+}

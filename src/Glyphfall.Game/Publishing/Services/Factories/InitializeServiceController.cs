@@ -1,0 +1,9 @@
+using Glyphfall.Game.Publishing;
+
+namespace Project.Service;
+
+public static class InitializeServiceController
+{
+    public static IInitializeService GetService(Container container) =>
+        PublishingSetup.CreateService<IInitializeService, OrvaneInitializeService, DefaultInitializeService>(container);
+}

@@ -1,0 +1,6 @@
+namespace Uni.Wrapper.Analytics;
+
+public interface IAnalyticsManager : IAnalyticsProvider
+{
+    void Initialize();
+}

@@ -1,0 +1,28 @@
+namespace Uni.Wrapper.Reachability;
+
+/// <summary>Sends one request and sees whether anything answers. It needs no SDK, so both providers are this.</summary>
+public abstract class ConnectivityProbe : IInternetReachabilityProvider
+{
+    /// <summary>Answers a plain GET with an empty success.</summary>
+    public const string Url = "http://connectivity-check.ubuntu.com/";
+
+    private const int TimeoutSeconds = 3;
+
+    public Uri Address { get; init; } = new(Url);
+
+    public bool IsInternetStatusChecked { get; private set; }
+
+    public NetworkReachability InternetReachability { get; private set; }
+
+    public IEnumerator<Wait> CheckInternetConnection()
+    {
+        using var request = new HttpGet(Address) { TimeoutSeconds = TimeoutSeconds };
+        yield return request.Send();
+
+        // Even an error status has come from the other side.
+        InternetReachability = request.Result == HttpResult.ConnectionError
+            ? NetworkReachability.NotReachable
+            : NetworkReachability.ThroughLocalNetwork;
+        IsInternetStatusChecked = true;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Uni.Wrapper.Reachability;
+
+public sealed class InternetReachabilityProviderMock : ConnectivityProbe;

@@ -1,0 +1,51 @@
+namespace Glyphfall.LocalSdk;
+
+/// <summary>Starts the stand-in for the publisher's SDK. Its settings belong to the run, and are read by <see cref="Init"/>.</summary>
+public static class TarnixApp
+{
+    private static readonly RunLocal<State> Current = new(() => new State());
+
+    /// <summary>Where its two files lie; without one it reads and writes none.</summary>
+    public static string? DataDirectory
+    {
+        get => Current.Value.DataDirectory;
+        set => Current.Value.DataDirectory = value;
+    }
+
+    /// <summary>Holds the readiness back, as a network would.</summary>
+    public static int StartupFrames
+    {
+        get => Current.Value.StartupFrames;
+        set => Current.Value.StartupFrames = value;
+    }
+
+    internal static bool IsReady => Time.Frame >= Current.Value.ReadyFrame;
+
+    internal static TarnixGameConfig GameConfig => Current.Value.GameConfig;
+
+    internal static AnalyticsFile? Analytics => Current.Value.Analytics;
+
+    public static void Init()
+    {
+        var state = Current.Value;
+        state.ReadyFrame = Time.Frame + state.StartupFrames;
+        if (state.DataDirectory is { } directory)
+        {
+            state.GameConfig = RemoteConfigFile.Read(directory);
+            state.Analytics = new AnalyticsFile(directory);
+        }
+    }
+
+    private sealed class State
+    {
+        public string? DataDirectory { get; set; }
+
+        public int StartupFrames { get; set; }
+
+        public long ReadyFrame { get; set; } = long.MaxValue;
+
+        public TarnixGameConfig GameConfig { get; set; } = new();
+
+        public AnalyticsFile? Analytics { get; set; }
+    }
+}
