@@ -1,3 +1,5 @@
+using Glyphfall.Game.Publishing;
+
 namespace Glyphfall.Content;
 
 /// <summary>What a host chooses about the game that it runs.</summary>
@@ -5,6 +7,8 @@ public sealed record GameOptions
 {
     /// <summary>Where the game's own files lie; without one it reads and writes none.</summary>
     public string? DataDirectory { get; init; }
+
+    public PublishingMode Publishing { get; init; } = PublishingMode.Sdk;
 
     /// <summary>Binds the debug panel and its hot keys.</summary>
     public bool IsDebug { get; init; }
