@@ -1,0 +1,56 @@
+namespace Glyphfall.Engine;
+
+/// <summary>
+/// A shape that follows its object. It belongs to the nearest body on or above that object; without one it is scenery.
+/// </summary>
+public abstract class Collider : Component
+{
+    private PhysicsWorld? _world;
+    private Piece[]? _pieces;
+
+    /// <summary>A trigger stops nothing, and reports the solid colliders that enter it.</summary>
+    public bool IsTrigger { get; init; }
+
+    public string Layer { get; init; } = "Default";
+
+    public float Friction { get; init; } = 0.5f;
+
+    /// <summary>The share of its speed that a body keeps when it rebounds. Of two colliders the higher counts.</summary>
+    public float Bounce { get; init; }
+
+    /// <summary>Mass for each unit of area.</summary>
+    public float Density { get; init; } = 1;
+
+    public Body? Body => SceneObject.FindAbove<Body>();
+
+    /// <summary>In the scene's coordinates.</summary>
+    public Bounds Bounds => Piece.BoundsOf(Pieces.Select(piece => piece.Transformed(Transform.WorldMatrix)));
+
+    /// <summary>In the space of its object.</summary>
+    internal Piece[] Pieces => _pieces ??= [.. CreatePieces()];
+
+    /// <summary>What the mass goes by. Pieces may overlap, so their areas can add up to more.</summary>
+    internal virtual float Area => Pieces.Sum(piece => piece.Area);
+
+    internal Figure Figure => field ??= new Figure(this);
+
+    /// <summary>What carries it when it has no body.</summary>
+    internal Rigid Scenery => field ??= new Rigid(SceneObject, null);
+
+    /// <summary>Counts the times that it was switched off, which is how its contacts learn that they ended.</summary>
+    internal int Absences { get; private set; }
+
+    protected override void OnCreate() => _world = SceneObject.FindAbove<PhysicsWorld>();
+
+    protected override void OnEnable() => _world?.NoteChange();
+
+    protected override void OnDisable()
+    {
+        Absences++;
+        _world?.NoteChange();
+    }
+
+    private protected abstract IEnumerable<Piece> CreatePieces();
+
+    private protected void Reshape() => _pieces = null;
+}
