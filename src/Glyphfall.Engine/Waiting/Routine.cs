@@ -28,6 +28,9 @@ public sealed class Routine
 
     public void Stop() => _isEnded = true;
 
+    /// <summary>Lets go of what the steps held in "using" statements when they were cut short.</summary>
+    internal void Release() => Log.Guard(_steps, static steps => steps.Dispose());
+
     private void Step()
     {
         try

@@ -19,6 +19,7 @@ internal sealed class Scheduler
             var waiter = waiters[i];
             if (waiter.Routine is { IsRunning: false })
             {
+                waiter.Routine.Release();
                 continue;
             }
 
