@@ -20,9 +20,10 @@ public sealed class ProviderTarnix : InitializerProvider
         LocalizationManager.Initialize();
         RateUsManager.Initialize();
 
-        while (!Tarnix.IsInitialized)
+        // One wait keeps its place ahead of the services' waits, so they see the readiness in the same frame.
+        if (!Tarnix.IsInitialized)
         {
-            yield return Wait.NextFrame;
+            yield return Wait.Until(static () => Tarnix.IsInitialized);
         }
 
         ReportReady();

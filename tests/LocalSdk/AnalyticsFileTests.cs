@@ -1,0 +1,45 @@
+using Glyphfall.LocalSdk;
+
+namespace Glyphfall.Tests.LocalSdk;
+
+public sealed class AnalyticsFileTests : IDisposable
+{
+    private readonly ScratchDirectory _data = new();
+    private readonly HeadlessHost _host = new();
+
+    public AnalyticsFileTests()
+    {
+        TarnixApp.DataDirectory = _data.Path;
+        TarnixApp.Init();
+    }
+
+    public void Dispose()
+    {
+        _data.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void A_full_file_is_set_aside_and_only_one_old_file_is_kept()
+    {
+        Tarnix.TrackScreen(new string('a', 1024 * 1024));
+        Tarnix.TrackScreen(new string('b', 1024 * 1024));
+        Tarnix.TrackLevelStarted(3);
+
+        Assert.Equal(2, Directory.GetFiles(_data.Path).Length);
+        Assert.Contains("bbb", Assert.Single(File.ReadAllLines(_data.PathOf("analytics.old.jsonl"))));
+        Assert.Equal(
+            "{\"call\":\"trackLevelStarted\",\"arguments\":[3]}\n", File.ReadAllText(_data.PathOf("analytics.jsonl")));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_costs_one_warning()
+    {
+        Directory.CreateDirectory(_data.PathOf("analytics.jsonl"));
+
+        Tarnix.TrackLevelStarted(1);
+        Tarnix.TrackLevelStarted(2);
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(_host.Entries).Level);
+    }
+}
