@@ -6,10 +6,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, fl
     /// <summary>Long enough that a stop does not click, short enough to seem instant.</summary>
     private const float FadeSeconds = 0.012f;
 
+    private const float FadePerFrame = 1 / (FadeSeconds * Mixer.SampleRate);
+
     private readonly double _step = (double)pitch / Mixer.SampleRate;
     private double _position;
-    private float _level = 1;
-    private float _fadePerFrame;
+    private bool _isStopped;
+
+    // A seamless loop is in full swing at its first sample, so it has to fade in.
+    private float _level = loops ? 0 : 1;
 
     public AudioSource Source { get; } = source;
 
@@ -20,11 +24,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, fl
         loops ? double.PositiveInfinity : Time.RealSinceStartup + (clip.Length / pitch);
 
     /// <summary>Whether the last sample has been mixed.</summary>
-    public bool IsSpent => _level <= 0 || _position >= Clip.Length;
+    public bool IsSpent => (_isStopped && _level == 0) || _position >= Clip.Length;
 
     public void FadeOut()
     {
-        _fadePerFrame = 1 / (FadeSeconds * Mixer.SampleRate);
+        _isStopped = true;
         EndsAt = Math.Min(EndsAt, Time.RealSinceStartup);
     }
 
@@ -39,7 +43,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, fl
             Clip.Waveform(frames, _position, _step);
             for (var i = 0; i < frames.Length; i++)
             {
-                _level = Math.Max(0, _level - _fadePerFrame);
+                _level = Math.Clamp(_level + (_isStopped ? -FadePerFrame : FadePerFrame), 0, 1);
                 mix[i] += frames[i] * gain * _level;
             }
 
