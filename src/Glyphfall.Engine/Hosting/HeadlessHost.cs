@@ -79,6 +79,12 @@ public sealed class HeadlessHost : IDevice, IDisposable
         Tick();
     }
 
+    public void SavePicture(string path, int width = 540, int height = 960, bool showsGuides = false)
+    {
+        Picture.Of(Run, width, height, showsGuides).SavePng(path);
+        ThrowOnUnclaimedError();
+    }
+
     public void Dispose()
     {
         Run.Dispose();

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using Library = nkast.Aether.Physics2D.Dynamics;
+using FixtureShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 
 namespace Glyphfall.Engine;
 
@@ -95,7 +96,7 @@ internal sealed class Twin
         Rigid.EndStep();
     }
 
-    private static Shape ShapeOf(Piece piece, float density) => piece switch
+    private static FixtureShape ShapeOf(Piece piece, float density) => piece switch
     {
         { IsDisc: true } => new CircleShape(piece.Radius, density) { Position = piece.Points[0].ToLibrary() },
         { IsEdge: true } => new EdgeShape(piece.Points[0].ToLibrary(), piece.Points[1].ToLibrary())

@@ -1,0 +1,8 @@
+namespace Glyphfall.Engine;
+
+/// <summary>A component in a screen layer that fades or clips its object and everything below it.</summary>
+public interface IDrawGroup
+{
+    /// <summary>The painter comes in the object's own space.</summary>
+    void BeginGroup(Painter painter);
+}

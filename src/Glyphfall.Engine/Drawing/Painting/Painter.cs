@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Glyphfall.Engine;
+
+/// <summary>Paints in a space whose y axis points up. This half holds the state; the other one makes the marks.</summary>
+public sealed partial class Painter
+{
+    private readonly Stack<(Matrix3x2 Matrix, ColorEffect Effect)> _saved = [];
+
+    private SKCanvas _canvas = null!;
+    private Viewport _viewport;
+    private Matrix3x2 _matrix;
+    private ColorEffect _effect;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>All that the window shows, in the current space.</summary>
+    public Bounds VisibleBounds => Matrix3x2.Invert(_matrix, out var inverse)
+        ? new Bounds(Vector2.Zero, new Vector2(_viewport.Width, _viewport.Height)).Transformed(inverse)
+        : default;
+
+    internal bool IsInvisible => _effect.Tint.A <= 0;
+
+    /// <summary>Disposing the result undoes every later transformation, clip, fade and material.</summary>
+    public Scope Save()
+    {
+        _canvas.Save();
+        return Remember();
+    }
+
+    /// <summary>Enters a space that the matrix maps into the current one.</summary>
+    public void Transform(Matrix3x2 matrix) => SetMatrix(matrix * _matrix);
+
+    public void Translate(Vector2 offset) => Transform(Matrix3x2.CreateTranslation(offset));
+
+    public void Clip(Bounds bounds, float radius = 0)
+    {
+        _roundBox.SetRect(bounds.ToSkia(), radius, radius);
+        _canvas.ClipRoundRect(_roundBox, antialias: radius > 0);
+    }
+
+    public void Clip(Shape shape) => _canvas.ClipPath(shape.Path, antialias: true);
+
+    /// <summary>Multiplies the opacity.</summary>
+    public void Fade(float alpha) => Tint(Color.White.WithAlpha(Math.Clamp(alpha, 0, 1)));
+
+    public void Tint(Color color) => _effect = _effect with { Tint = _effect.Tint * color };
+
+    public void Apply(Material? material)
+    {
+        if (material is not null)
+        {
+            _effect = _effect with { Tint = _effect.Tint * material.Color, IsGray = _effect.IsGray || material.IsGray };
+        }
+    }
+
+    /// <summary>Starts a picture, in stage units.</summary>
+    internal void Begin(SKCanvas canvas, Viewport viewport)
+    {
+        (_canvas, _viewport, _effect) = (canvas, viewport, ColorEffect.None);
+        SetMatrix(viewport.StageToPixels);
+    }
+
+    /// <summary>Enters the space that the matrix maps to the stage, whatever the current one is.</summary>
+    internal void Enter(Matrix3x2 toStage) => SetMatrix(toStage * _viewport.StageToPixels);
+
+    /// <summary>Paints everything in one colour.</summary>
+    internal void Silhouette(Color color)
+    {
+        _effect = _effect with { Silhouette = color };
+        Fade(color.A);
+    }
+
+    /// <summary>Fades what follows as one picture, so that its parts don't show through each other.</summary>
+    private Scope SaveFlattened(Bounds bounds)
+    {
+        _canvas.SaveLayer(bounds.ToSkia(), PaintFor(Color.White));
+        var scope = Remember();
+        _effect = _effect.Opaque;
+        return scope;
+    }
+
+    private Scope Remember()
+    {
+        _saved.Push((_matrix, _effect));
+        return new Scope(this);
+    }
+
+    private void Restore()
+    {
+        (_matrix, _effect) = _saved.Pop();
+        _canvas.Restore();
+    }
+
+    private void SetMatrix(Matrix3x2 matrix)
+    {
+        _matrix = matrix;
+        var native = matrix.ToSkia();
+        _canvas.SetMatrix(in native);
+    }
+
+    public readonly ref struct Scope(Painter painter)
+    {
+        public void Dispose() => painter.Restore();
+    }
+}

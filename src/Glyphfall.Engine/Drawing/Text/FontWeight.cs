@@ -1,0 +1,7 @@
+namespace Glyphfall.Engine;
+
+public enum FontWeight
+{
+    Medium,
+    Bold,
+}

@@ -1,0 +1,8 @@
+namespace Glyphfall.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
