@@ -15,4 +15,7 @@ public sealed class DisplaySettings
     public int VerticalSyncCount { get; set; }
 
     public ScreenOrientation Orientation { get; set; }
+
+    /// <summary>The part of the stage that no notch or system bar covers. Only a host that has those narrows it.</summary>
+    public Bounds SafeArea { get; set; } = Stage.Bounds;
 }

@@ -85,6 +85,13 @@ public sealed class HeadlessHost : IDevice, IDisposable
         ThrowOnUnclaimedError();
     }
 
+    /// <summary>Clicks the middle of a widget, and so hits whatever is on top there.</summary>
+    public void Click(Component widget)
+    {
+        Run.MakeCurrent();
+        Click(widget.SceneObject.Rect.Bounds.Center);
+    }
+
     public void Dispose()
     {
         Run.Dispose();

@@ -10,7 +10,7 @@ public static class Stage
 
     public const float Height = 1920;
 
-    private static readonly RunLocal<Bounds> LastVisible = new(() => Bounds.Around(Vector2.Zero, Size));
+    private static readonly RunLocal<Bounds> LastVisible = new(() => Bounds);
 
     public static Vector2 Size => new(Width, Height);
 
@@ -20,4 +20,6 @@ public static class Stage
         get => LastVisible.Value;
         internal set => LastVisible.Value = value;
     }
+
+    public static Bounds Bounds => Bounds.Around(Vector2.Zero, Size);
 }

@@ -1,10 +1,13 @@
 namespace Glyphfall.Engine;
 
-/// <summary>Takes a host's input at any time and delivers it, in order, at the start of the next frame.</summary>
+/// <summary>
+/// Takes a host's input at any time and delivers it, in order, at the start of the next frame: each event to the
+/// widgets first, and then to those who listen to the fingers.
+/// </summary>
 public sealed class InputQueue
 {
-    private readonly Queue<(Gesture Gesture, Finger Finger)> _pending = [];
-    private readonly List<Finger> _held = [];
+    private readonly Queue<PointerEvent> _pending = [];
+    private readonly List<Touch> _held = [];
     private readonly List<KeyCode> _pendingKeys = [];
     private readonly List<KeyCode> _keysDown = [];
 
@@ -20,16 +23,21 @@ public sealed class InputQueue
         Move,
         Release,
         ReleaseAll,
+        Scroll,
     }
 
-    public void Press(Vector2 position, int finger = 0) => Enqueue(Gesture.Press, finger, position);
+    public void Press(Vector2 position, int finger = 0) => _pending.Enqueue(new(Gesture.Press, position, finger));
 
-    public void Move(Vector2 position, int finger = 0) => Enqueue(Gesture.Move, finger, position);
+    public void Move(Vector2 position, int finger = 0) => _pending.Enqueue(new(Gesture.Move, position, finger));
 
-    public void Release(Vector2 position, int finger = 0) => Enqueue(Gesture.Release, finger, position);
+    public void Release(Vector2 position, int finger = 0) => _pending.Enqueue(new(Gesture.Release, position, finger));
 
-    /// <summary>For a host that lost the focus, and so will never hear of the releases.</summary>
-    public void ReleaseAll() => Enqueue(Gesture.ReleaseAll, 0, default);
+    /// <summary>For a host that lost the focus, and so will never hear of the releases. It clicks nothing.</summary>
+    public void ReleaseAll() => _pending.Enqueue(new(Gesture.ReleaseAll));
+
+    /// <summary>Turns the wheel over a position: away from the player, towards the top, for positive notches.</summary>
+    public void Scroll(Vector2 position, float notches) =>
+        _pending.Enqueue(new(Gesture.Scroll, position, Notches: notches));
 
     public void PressKey(KeyCode key) => _pendingKeys.Add(key);
 
@@ -43,68 +51,76 @@ public sealed class InputQueue
 
         while (_pending.TryDequeue(out var next))
         {
-            Deliver(next.Gesture, next.Finger);
+            Deliver(next);
         }
 
-        foreach (var finger in _held)
+        foreach (var touch in _held)
         {
-            Raise(FingerUpdate, finger);
+            Raise(FingerUpdate, touch);
         }
     }
 
-    private static void Raise(Action<Finger>? handlers, Finger finger)
+    private static void Raise(Action<Finger>? handlers, Touch touch)
     {
         if (handlers is not null)
         {
-            Log.Guard(finger, handlers);
+            Log.Guard(touch.Finger, handlers);
         }
     }
 
-    private void Enqueue(Gesture gesture, int finger, Vector2 position) =>
-        _pending.Enqueue((gesture, new Finger(finger, position)));
-
-    private void Deliver(Gesture gesture, Finger finger)
+    private void Deliver(PointerEvent next)
     {
-        var slot = SlotOf(finger.Index);
-        switch (gesture)
+        var touch = TouchOf(next.Finger);
+        switch (next.Gesture)
         {
-            case Gesture.Press when slot < 0:
-                _held.Add(finger);
-                Raise(FingerDown, finger);
+            case Gesture.Press when touch is null:
+                _held.Add(touch = new Touch(next.Finger, next.Position));
+                touch.Press();
+                Raise(FingerDown, touch);
                 break;
-            case Gesture.Move when slot >= 0:
-                _held[slot] = finger;
+            case Gesture.Move when touch is not null:
+                touch.MoveTo(next.Position);
                 break;
-            case Gesture.Release when slot >= 0:
-                Lift(slot, finger);
+            case Gesture.Release when touch is not null:
+                touch.Release(next.Position);
+                Lift(touch);
                 break;
             case Gesture.ReleaseAll:
-                while (_held.Count > 0)
+                while (_held is [var first, ..])
                 {
-                    Lift(0, _held[0]);
+                    first.Cancel();
+                    Lift(first);
                 }
 
                 break;
+            case Gesture.Scroll:
+                Canvas.WidgetAt(next.Position)?.FindAbove<ScrollView>()?.Turn(next.Notches);
+                break;
         }
     }
 
-    private void Lift(int slot, Finger finger)
+    private void Lift(Touch touch)
     {
-        _held.RemoveAt(slot);
+        _held.Remove(touch);
 
         // A quick stroke ends before this frame's update: without this one its last stretch would be lost.
-        Raise(FingerUpdate, finger);
-        Raise(FingerUp, finger);
+        Raise(FingerUpdate, touch);
+        Raise(FingerUp, touch);
     }
 
-    private int SlotOf(int index)
+    private Touch? TouchOf(int finger)
     {
-        var slot = _held.Count - 1;
-        while (slot >= 0 && _held[slot].Index != index)
+        foreach (var touch in _held)
         {
-            slot--;
+            if (touch.Finger.Index == finger)
+            {
+                return touch;
+            }
         }
 
-        return slot;
+        return null;
     }
+
+    private readonly record struct PointerEvent(
+        Gesture Gesture, Vector2 Position = default, int Finger = 0, float Notches = 0);
 }

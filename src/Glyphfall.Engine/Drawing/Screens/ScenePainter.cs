@@ -86,7 +86,7 @@ internal sealed class ScenePainter : IDisposable
     private void PaintBranch(SceneObject node, Matrix3x2 toStage)
     {
         using var scope = _painter.Save();
-        BeginGroups(node, toStage);
+        toStage = BeginGroups(node, toStage);
         if (_painter.IsInvisible)
         {
             return;
@@ -110,16 +110,19 @@ internal sealed class ScenePainter : IDisposable
         }
     }
 
-    private void BeginGroups(SceneObject node, Matrix3x2 toStage)
+    private Matrix3x2 BeginGroups(SceneObject node, Matrix3x2 toStage)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is IDrawGroup group and Component { Enabled: true })
             {
+                toStage = group.Distortion * toStage;
                 _painter.Enter(toStage);
                 group.BeginGroup(_painter);
             }
         }
+
+        return toStage;
     }
 
     private void PaintGuides(Matrix3x2 view)
