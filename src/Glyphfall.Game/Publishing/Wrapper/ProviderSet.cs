@@ -32,7 +32,7 @@ public sealed record ProviderSet(
 
     public static readonly ProviderSet Mock = new(
         home => home.Add(new ProviderMock()),
-        home => home.Add(new AdsProviderTarnix()),
+        home => home.Add(new AdsProviderMock()),
         home => home.Add(new AnalyticsProviderMock()),
         home => home.Add(new ConfigProviderMock()),
         home => home.Add(new LocalizationProviderMock()),
