@@ -12,7 +12,7 @@ public abstract class Renderer : Component, IDrawable, ITintable
     public int DrawOrder { get; set; }
 
     /// <summary>In the world, it lies below everything of the same draw order.</summary>
-    public Shadow? Shadow { get; init; }
+    public Shadow? Shadow { get; set; }
 
     public virtual Bounds Bounds => LocalBounds.Transformed(Transform.WorldMatrix);
 
