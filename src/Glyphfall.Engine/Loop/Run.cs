@@ -80,6 +80,7 @@ public sealed class Run : IDisposable
         Scheduler.Resume(LoopPoint.EndOfFrame, Clock.Delta);
         Graph.RemoveDestroyed();
         Scheduler.ReportUnobservedFailures();
+        Options.Preferences.Commit();
     }
 
     /// <summary>Objects go first and the container after them, since both write their last state as they end.</summary>

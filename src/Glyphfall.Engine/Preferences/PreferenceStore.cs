@@ -23,6 +23,11 @@ public class PreferenceStore
         Revision++;
     }
 
+    /// <summary>Called after every frame, when values that change together have all changed.</summary>
+    public virtual void Commit()
+    {
+    }
+
     /// <summary>Called when a run ends.</summary>
     public virtual void Flush()
     {

@@ -1,0 +1,95 @@
+namespace Glyphfall.Engine;
+
+/// <summary>Preferences that are kept in a file, with the previous good file beside it as a backup.</summary>
+public sealed class PreferenceFile : PreferenceStore
+{
+    private readonly string _path;
+    private readonly BackgroundSaver<KeyValuePair<string, object>[]> _saver;
+    private long _committedRevision;
+
+    /// <param name="path">The file need not exist, but its folder must.</param>
+    /// <param name="log">Is called from other threads too.</param>
+    /// <exception cref="IOException">A file is there but can't be read, so a save might destroy it.</exception>
+    public PreferenceFile(string path, Action<LogEntry> log)
+    {
+        _path = path;
+        _saver = new(Write, failure =>
+            log(new LogEntry(LogLevel.Error, $"Can't save {path}, and will try again: {failure.Message}")));
+
+        var notes = new List<string>();
+        if (TryLoad(path, notes))
+        {
+            _committedRevision = Revision;
+            return;
+        }
+
+        var hasBackup = TryLoad(BackupPath, notes);
+        if (hasBackup || notes.Count > 0)
+        {
+            var trouble = notes.Count > 0 ? string.Join("; ", notes) : $"{path} is missing";
+            log(new LogEntry(LogLevel.Warning, $"{trouble}. Using the {(hasBackup ? "backup" : "defaults")}."));
+        }
+    }
+
+    public bool IsSaved => _committedRevision == Revision && _saver.IsSaved;
+
+    private string BackupPath => _path + ".bak";
+
+    public override void Commit()
+    {
+        if (_committedRevision != Revision)
+        {
+            _committedRevision = Revision;
+            _saver.Save([.. Values]);
+        }
+    }
+
+    public override void Flush()
+    {
+        Commit();
+        _saver.Finish();
+    }
+
+    private bool TryLoad(string path, List<string> notes)
+    {
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        if (PreferenceJson.TryRead(path, this))
+        {
+            return true;
+        }
+
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+        {
+            aside = $"{path}.damaged-{number}";
+        }
+
+        File.Move(path, aside);
+        notes.Add($"{path} is damaged and was set aside as {Path.GetFileName(aside)}");
+        return false;
+    }
+
+    /// <summary>The file changes by a rename alone, so a kill at any moment leaves the old state or the new one.</summary>
+    private void Write(KeyValuePair<string, object>[] values)
+    {
+        var draftPath = _path + ".new";
+        using (var draft = File.Create(draftPath))
+        {
+            draft.Write(PreferenceJson.Write(values).Span);
+            draft.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(_path))
+        {
+            File.Replace(draftPath, _path, BackupPath);
+        }
+        else
+        {
+            File.Move(draftPath, _path);
+        }
+    }
+}

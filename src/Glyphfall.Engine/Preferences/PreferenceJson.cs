@@ -1,0 +1,62 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Glyphfall.Engine;
+
+/// <summary>The stored form of the preferences: one JSON object from key to integer or text.</summary>
+internal static class PreferenceJson
+{
+    public static ReadOnlyMemory<byte> Write(KeyValuePair<string, object>[] values)
+    {
+        // The texts are often JSON themselves, and the default encoder would spell every quote as a number.
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var bytes = new ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(bytes, options);
+
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is int number)
+            {
+                writer.WriteNumber(key, number);
+            }
+            else
+            {
+                writer.WriteString(key, (string)value);
+            }
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return bytes.WrittenMemory;
+    }
+
+    /// <summary>Reads all of the file into the store, or none of it when it is damaged.</summary>
+    public static bool TryRead(string path, PreferenceStore store)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            using var document = JsonDocument.Parse(file);
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.String)
+                {
+                    store.Set(member.Name, member.Value.GetString()!);
+                }
+                else
+                {
+                    store.Set(member.Name, member.Value.GetInt32());
+                }
+            }
+
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            store.Clear();
+            return false;
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Glyphfall.Tests.Engine;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+    private readonly ConcurrentQueue<LogEntry> _log = [];
+
+    private string FilePath => _folder["preferences.json"];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_change_reaches_the_disk_while_the_run_goes_on()
+    {
+        using var host = new HeadlessHost(preferences: Open());
+        Preferences.SetInt("Level", -3);
+        Preferences.SetString("Record", "{\"Näme\":\"7\"}\n");
+        host.Tick();
+        Patience.Until(() => File.Exists(FilePath));
+
+        Assert.Equal(host.Run.Options.Preferences.Values, Open().Values);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void The_last_of_many_changes_wins_and_no_reader_ever_sees_half_a_file()
+    {
+        Save(0);
+        var store = Open();
+        for (var level = 1; level <= 200; level++)
+        {
+            store.Set("Level", level);
+            store.Commit();
+            Assert.IsType<int>(Open()["Level"]);
+        }
+
+        store.Flush();
+
+        Assert.Equal(200, Open()["Level"]);
+        Assert.Empty(_log);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"Level\": 9, \"Cut\": \"of")]
+    [InlineData("{\"Level\": 9, \"Flag\": true}")]
+    [InlineData("{\"Level\": 1.5}")]
+    [InlineData("{\"Level\": 99999999999}")]
+    [InlineData("{\"Level\": \"\u00ff\"}")]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_is_used(string damaged)
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(FilePath, damaged, Encoding.Latin1);
+
+        var store = Open();
+        store.Flush();
+
+        Assert.Equal([new("Level", 1)], store.Values.ToArray());
+        Assert.Equal(store.Values, Open().Values);
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged", Encoding.Latin1));
+        Assert.EndsWith("Using the backup.", Assert.Single(_log).Message);
+    }
+
+    [Fact]
+    public void Without_a_good_backup_the_defaults_are_used_and_no_damaged_file_is_overwritten()
+    {
+        File.WriteAllText(FilePath + ".damaged", "earlier");
+        File.WriteAllText(FilePath + ".bak", "backup");
+        File.WriteAllText(FilePath, "latest");
+
+        Assert.Empty(Open().Values);
+        Save(1);
+        Save(2);
+
+        Assert.Equal(
+            ["backup", "earlier", "latest"],
+            Directory.GetFiles(_folder.Root, "*.damaged*").Select(File.ReadAllText).Order());
+        Assert.EndsWith("Using the defaults.", Assert.Single(_log).Message);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_keeps_the_old_file_and_is_tried_again()
+    {
+        Save(1);
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        var store = Open();
+        store.Set("Level", 2);
+        store.Flush();
+        Assert.Equal((false, 1), (store.IsSaved, Open()["Level"]));
+
+        store.Set("Level", 3);
+        store.Commit();
+        Thread.Sleep(50);
+        obstacle.Delete();
+        Patience.Until(() => store.IsSaved);
+
+        Assert.Equal(3, Open()["Level"]);
+        Assert.StartsWith("Can't save", Assert.Single(_log).Message);
+    }
+
+    private PreferenceFile Open() => new(FilePath, _log.Enqueue);
+
+    private void Save(int level)
+    {
+        var store = Open();
+        store.Set("Level", level);
+        store.Flush();
+    }
+}
