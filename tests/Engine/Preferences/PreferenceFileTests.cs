@@ -5,10 +5,10 @@ namespace Glyphfall.Tests.Engine;
 
 public sealed class PreferenceFileTests : IDisposable
 {
-    private readonly ScratchFolder _folder = new();
+    private readonly ScratchDirectory _folder = new();
     private readonly ConcurrentQueue<LogEntry> _log = [];
 
-    private string FilePath => _folder["preferences.json"];
+    private string FilePath => _folder.PathOf("preferences.json");
 
     public void Dispose() => _folder.Dispose();
 
@@ -80,7 +80,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal(
             ["backup", "earlier", "latest"],
-            Directory.GetFiles(_folder.Root, "*.damaged*").Select(File.ReadAllText).Order());
+            Directory.GetFiles(_folder.Path, "*.damaged*").Select(File.ReadAllText).Order());
         Assert.EndsWith("Using the defaults.", Assert.Single(_log).Message);
     }
 

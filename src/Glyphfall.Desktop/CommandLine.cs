@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Glyphfall.Game.Publishing;
+
+namespace Glyphfall.Desktop;
+
+internal static class CommandLine
+{
+    /// <summary>Calls <paramref name="play"/>, unless the arguments are wrong or only ask for help or the version.</summary>
+    public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            Description = "The folder for saved progress",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var software = new Option<bool>("--software") { Description = "Draw without GL" };
+        var debug = new Option<bool>("--debug") { Description = "Add the debug panel and its hot keys" };
+        var publishing = new Option<string>("--publishing")
+        {
+            Description = "What stands behind ads, analytics and the remote configuration",
+            DefaultValueFactory = _ => "sdk",
+        }.AcceptOnlyFromAmong("sdk", "mock", "none");
+
+        var command = new RootCommand("Type a word, and let its letters fall on every gem.")
+        {
+            dataDirectory,
+            software,
+            debug,
+            publishing,
+        };
+        command.SetAction(result => play(new LaunchOptions(
+            result.GetRequiredValue(dataDirectory),
+            result.GetValue(software),
+            result.GetValue(debug),
+            Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true))));
+        return command.Parse(arguments).Invoke();
+    }
+}

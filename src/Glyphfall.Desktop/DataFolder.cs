@@ -1,0 +1,46 @@
+namespace Glyphfall.Desktop;
+
+/// <summary>The folder that holds the player's data, locked so that a second copy can't save over this one.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    // The system lets go of an open file when the process dies, so a kill never leaves the folder locked.
+    private readonly FileStream _lock;
+
+    /// <exception cref="HostException">The folder can't be made, read or written, or another copy has it.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // An old lock file opens even in a folder that takes no new files.
+            File.Create(PathOf(".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            Preferences = new PreferenceFile(PathOf("preferences.json"), Terminal.Log);
+        }
+        catch (IOException failure) when (failure.HResult == LockedCode)
+        {
+            throw new HostException($"Another copy is already running on the data folder \"{path}\".");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new HostException($"Can't use the data folder \"{path}\": {failure.Message}");
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Glyphfall");
+
+    public string FullPath { get; }
+
+    public PreferenceFile Preferences { get; }
+
+    /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
+    private static int LockedCode =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    public void Dispose() => _lock.Dispose();
+
+    private string PathOf(string name) => Path.Combine(FullPath, name);
+}

@@ -1,0 +1,5 @@
+using Glyphfall.Game.Publishing;
+
+namespace Glyphfall.Desktop;
+
+internal sealed record LaunchOptions(string DataDirectory, bool IsSoftware, bool IsDebug, PublishingMode Publishing);
