@@ -55,7 +55,7 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
         ShowNextPicture();
         using var speaker = new Speaker(run.Mixer);
 
-        while (!signals.HasArrived && PumpEvents())
+        while (PumpEvents() && !signals.HasArrived && !window.IsGone)
         {
             speaker.IsPaused = !window.IsVisible;
             if (window.IsVisible)
@@ -88,7 +88,7 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
             {
                 return false;
             }

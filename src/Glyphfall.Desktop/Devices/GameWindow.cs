@@ -45,6 +45,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(_window) & UnseenFlags) == 0;
 
+    /// <summary>Another program has destroyed the window without asking.</summary>
+    public bool IsGone => X11Errors.IsWindowGone;
+
     /// <summary>In the units of the window's events.</summary>
     public Viewport Size
     {
@@ -63,6 +66,7 @@ internal sealed unsafe class GameWindow : IDisposable
             _hasAppeared = true;
             SetIcon(Picture.Of(AppIcon.Sprite, IconSide, IconSide));
             SDL_ShowWindow(_window);
+            X11Errors.Watch(_window);
         }
 
         _presenter.Present(run);

@@ -13,6 +13,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker(Mixer mixer)
     {
+        AlsaErrors.Silence();
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -1,0 +1,131 @@
+namespace Glyphfall.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly ScratchDirectory _scratch = new();
+
+    private string DataFolder => _scratch.PathOf("data");
+
+    public void Dispose() => _scratch.Dispose();
+
+    [Theory]
+    [InlineData("--help", 0, "Usage:")]
+    [InlineData("--version", 0, "1.")]
+    [InlineData("--fullscreen", 1, "Usage:")]
+    [InlineData("--publishing=live", 1, "Usage:")]
+    public void A_question_or_a_wrong_option_is_answered_without_playing(string option, int exitCode, string answer)
+    {
+        using var program = new RunningProgram(display: null, DataFolder, option);
+
+        Assert.Equal(exitCode, program.WaitForExit());
+        Assert.Contains(answer, program.Output);
+        Assert.False(Path.Exists(DataFolder));
+    }
+
+    [WindowFact]
+    public void Without_a_display_it_says_so_and_makes_no_folder()
+    {
+        AssertRefuses(display: null, DataFolder, "no display");
+        Assert.False(Path.Exists(DataFolder));
+    }
+
+    [WindowTheory]
+    [InlineData("/dev/null/data")]
+    [InlineData("/proc")]
+    [InlineData("")]
+    public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder)
+    {
+        using var display = new VirtualDisplay();
+        AssertRefuses(display, folder, $"Can't use the data folder \"{folder}\"");
+    }
+
+    [WindowFact]
+    public void A_second_copy_is_turned_away_but_not_after_the_first_was_killed()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = new RunningProgram(display, DataFolder))
+        {
+            first.WaitForWindow();
+            AssertRefuses(display, DataFolder, "already running");
+        }
+
+        using var next = new RunningProgram(display, DataFolder);
+        next.Close();
+    }
+
+    [WindowTheory]
+    [InlineData("1600x1200", "540x960")]
+    [InlineData("1024x680", "360x640")]
+    public void The_window_has_its_usual_size_or_as_much_as_fits(string desktop, string expected)
+    {
+        using var display = new VirtualDisplay(desktop);
+        using var program = new RunningProgram(display, DataFolder);
+
+        Assert.EndsWith(expected, display.Do($"getwindowgeometry {program.WaitForWindow()}"));
+    }
+
+    [WindowFact]
+    public void Without_GL_or_sound_it_says_so_and_plays()
+    {
+        using var display = new VirtualDisplay(hasGl: false);
+        using var program = new RunningProgram(display, DataFolder);
+        program.Close();
+
+        Assert.Single(program.Log, line => line.Contains("no GL"));
+        Assert.Single(program.Log, line => line.Contains("no sound device"));
+    }
+
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_software_option_keeps_the_GL_driver_out_of_the_process(bool isSoftware)
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, DataFolder, $"--software={isSoftware}");
+        program.WaitForWindow();
+
+        Assert.Equal(!isSoftware, program.UsesGl);
+        program.Close();
+    }
+
+    [WindowTheory]
+    [InlineData("close")]
+    [InlineData("destroy")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("TERM while hidden")]
+    public void Every_way_of_quitting_ends_the_run_in_order(string way)
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, DataFolder);
+        var window = program.WaitForWindow();
+
+        switch (way)
+        {
+            case "close":
+                display.AskToClose(window);
+                break;
+            case "destroy":
+                display.Do($"windowclose {window}");
+                break;
+            case "TERM while hidden":
+                display.Do($"windowunmap --sync {window}");
+                program.Signal("TERM");
+                break;
+            default:
+                program.Signal(way);
+                break;
+        }
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.DoesNotContain(program.Log, line => line.Contains("error"));
+    }
+
+    private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)
+    {
+        using var program = new RunningProgram(display, folder);
+
+        Assert.Equal(2, program.WaitForExit());
+        Assert.Contains(cause, Assert.Single(program.Log));
+    }
+}

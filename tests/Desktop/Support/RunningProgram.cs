@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Glyphfall.Tests.Desktop;
+
+/// <summary>The real program in a process of its own, on a machine without a sound device.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    private readonly VirtualDisplay? _display;
+    private readonly Process _process;
+    private readonly Task<string> _output;
+    private readonly Task<string> _log;
+    private nint _window;
+
+    public RunningProgram(VirtualDisplay? display, string dataFolder, params string[] options)
+    {
+        var command = Shell.Command(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "glyphfall.dll"), "--data-dir", dataFolder, .. options]);
+        command.Environment["DISPLAY"] = display?.Name;
+        command.Environment["WAYLAND_DISPLAY"] = null;
+        command.Environment["SDL_AUDIO_DRIVER"] = "absent";
+
+        _display = display;
+        _process = Process.Start(command)!;
+        (_output, _log) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>All of standard output, once the program has ended.</summary>
+    public string Output => _output.Result;
+
+    /// <summary>The lines of standard error, once the program has ended.</summary>
+    public string[] Log => _log.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Whether the process has loaded a GL library.</summary>
+    public bool UsesGl => File.ReadAllText($"/proc/{_process.Id}/maps").Contains("/libGL");
+
+    public nint WaitForWindow()
+    {
+        Patience.Until(() => _window != 0 || FindWindow());
+        return _window;
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience.Limit), "The program did not end.");
+        return _process.ExitCode;
+    }
+
+    /// <summary>Closes the window, and checks that the run ended in order.</summary>
+    public void Close()
+    {
+        _display!.AskToClose(WaitForWindow());
+        Assert.Equal(0, WaitForExit());
+    }
+
+    public void Signal(string name) => _process.Signal(name);
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private bool FindWindow()
+    {
+        if (_process.HasExited)
+        {
+            Assert.Fail($"The program ended without a window: {_log.Result}");
+        }
+
+        var found = _display!.Do($"search --all --onlyvisible --pid {_process.Id} --name ^Glyphfall$");
+        return nint.TryParse(found, CultureInfo.InvariantCulture, out _window);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Glyphfall.Tests.Desktop;
+
+/// <summary>An X server of one test's own. It has no window manager.</summary>
+internal sealed partial class VirtualDisplay : IDisposable
+{
+    private const string Xlib = "libX11.so.6";
+
+    private readonly Process _server;
+
+    public VirtualDisplay(string size = "1600x1200", bool hasGl = true)
+    {
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset", "-nolisten", "tcp",
+            hasGl ? "+extension" : "-extension", "GLX",
+        ];
+        _server = Process.Start(Shell.Command("Xvfb", arguments))!;
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
+        _server.BeginErrorReadLine();
+    }
+
+    /// <summary>None in CI, where a missing tool must fail the tests, not hide them.</summary>
+    public static string? ReasonToSkip { get; } =
+        Environment.GetEnvironmentVariable("CI") == "true" || (Shell.Has("Xvfb") && Shell.Has("xdotool"))
+            ? null
+            : "This test needs Xvfb and xdotool.";
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this display.</summary>
+    public string Do(string words)
+    {
+        var command = Shell.Command("xdotool", words.Split(' '));
+        command.Environment["DISPLAY"] = Name;
+        return command.Output();
+    }
+
+    /// <summary>Sends what a window manager sends for the close button.</summary>
+    public void AskToClose(nint window)
+    {
+        const int ClientMessage = 33;
+        const int Format = 32;
+        const int EventWords = 24;
+
+        var display = XOpenDisplay(Name);
+        var (protocols, delete) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        nint[] message = [ClientMessage, 0, 1, display, window, protocols, Format, delete];
+        Array.Resize(ref message, EventWords);
+        Assert.NotEqual(0, XSendEvent(display, window, propagates: 0, mask: 0, message));
+        _ = XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        // Unlike a kill, this lets the server take its socket away.
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(Xlib)]
+    private static partial int XSendEvent(nint display, nint window, int propagates, nint mask, nint[] message);
+
+    [LibraryImport(Xlib)]
+    private static partial int XCloseDisplay(nint display);
+}
