@@ -26,6 +26,9 @@ public sealed class InputQueue
         Scroll,
     }
 
+    /// <summary>The hardware keys that went down in this frame, in their order.</summary>
+    internal IReadOnlyList<KeyCode> KeysDown => _keysDown;
+
     public void Press(Vector2 position, int finger = 0) => _pending.Enqueue(new(Gesture.Press, position, finger));
 
     public void Move(Vector2 position, int finger = 0) => _pending.Enqueue(new(Gesture.Move, position, finger));
