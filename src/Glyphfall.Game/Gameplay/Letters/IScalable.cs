@@ -1,0 +1,6 @@
+namespace Glyphfall.Game.Gameplay;
+
+public interface IScalable
+{
+    void ApplyScaleFactor(float factor);
+}

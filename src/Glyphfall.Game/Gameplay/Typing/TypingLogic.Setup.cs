@@ -1,0 +1,166 @@
+namespace Glyphfall.Game.Gameplay;
+
+// How typing starts and ends: the start letters, and the replay of the row that was typed last.
+public sealed partial class TypingLogic
+{
+    [Inject] private readonly LevelSettings _levelSettings = null!;
+    [Inject] private readonly LetterGameSettings _gameSettings = null!;
+    [Inject] private readonly LevelLocalStorageData _localStorage = null!;
+
+    /// <summary>The entries of the spawn sequence that have yet to appear.</summary>
+    private readonly List<SymbolInfo> _pendingSymbols = [];
+
+    private float _savedTypingInterval = 0.1f;
+    private IReadOnlyList<StartLetterInfo> _startLetters = [];
+    private Sequence? _typingSequence;
+
+    private event Action? CompleteSequenceTypingCallback;
+
+    /// <summary>Seconds before each letter that appears by itself.</summary>
+    public float SavedTypingInterval
+    {
+        get => _savedTypingInterval;
+        init => _savedTypingInterval = value;
+    }
+
+    /// <summary>Letters that the sublevel places, and that the player cannot delete.</summary>
+    public IReadOnlyList<StartLetterInfo> StartLetters
+    {
+        get => _startLetters;
+        init => _startLetters = value;
+    }
+
+    /// <summary>True while keys reach the row, which is only after a replay has ended.</summary>
+    public bool IsTakingKeys { get; private set; }
+
+    public bool IsSpawning => _typingSequence is not null;
+
+    // Start letters belong to their sublevel: carried into another, or crowded out, they can make it unwinnable.
+    private bool IsReplayDue =>
+        _gameSettings.IsSaveLetters
+        && _localStorage.SaveSymbolInfoList is { Count: > 0 } saved
+        && (_localStorage.SubLevelName == LevelInfo.LevelName
+            || (StartLetters.Count == 0 && saved.All(entry => entry.IsCanBeRemoved)));
+
+    public void SetupSettings(int maxPointsCount, float savedTypingInterval, IReadOnlyList<StartLetterInfo> startLetters) =>
+        (_maxPointsCount, _savedTypingInterval, _startLetters) = (maxPointsCount, savedTypingInterval, startLetters);
+
+    public void Setup()
+    {
+        visual.Setup(MaxPointsCount, layoutSettings.OffsetBetweenPoints, layoutSettings.LineDownOffset);
+        if (_totalSymbolInfos.Count > 0)
+        {
+            // Typing can start before this, and a replay places its spaces at once.
+            visual.UpdateVisual(_totalSymbolInfos, isCanColoredPoints: false);
+        }
+
+        if (_levelSettings.GetLevelInfoByName(LevelInfo.LevelName) is { } entry)
+        {
+            KeyboardController.Instance?.SetupAvailableKeys(
+                [.. LevelInfo.SymbolInfos.Select(key => key.KeyCode)], entry.IsOpenedAllKeys);
+            StartHint();
+        }
+    }
+
+    public void TrySpawnStartLetters()
+    {
+        if (!IsReplayDue)
+        {
+            SpawnStartSymbols();
+        }
+    }
+
+    public void StartTyping()
+    {
+        visual.StartCursorAnimation();
+        UpdateStartButton();
+
+        if (IsReplayDue)
+        {
+            SpawnSymbolsWithAnimation(_localStorage.SaveSymbolInfoList, InvokeStartTyping);
+        }
+        else if (IsSpawning)
+        {
+            CompleteSequenceTypingCallback += InvokeStartTyping;
+        }
+        else
+        {
+            InvokeStartTyping();
+        }
+
+        _uiSystem.GameWindowData.IsTypingdEnabled.Value = true;
+    }
+
+    public void EndTyping()
+    {
+        KeyboardButtonController.KeyboardButtonClicked -= KeyboardButtonController_ButtonClicked;
+        IsTakingKeys = false;
+        CompleteSequenceTypingCallback = null;
+
+        // What has yet to appear is saved too, or the retry would lack start letters for good.
+        var row = _totalSymbolInfos.Select(entry => new SymbolInfo(entry.StartPointIndex, entry.LetterInfo, entry.IsCanBeRemoved));
+        _localStorage.SaveWroteLetters([.. row, .. _pendingSymbols], LevelInfo.LevelName);
+    }
+
+    private void InvokeStartTyping()
+    {
+        KeyboardButtonController.KeyboardButtonClicked += KeyboardButtonController_ButtonClicked;
+        IsTakingKeys = true;
+        UpdateStartButton();
+    }
+
+    private void SpawnStartSymbols()
+    {
+        if (StartLetters.Count > 0)
+        {
+            SpawnSymbolsWithAnimation([.. StartLetters.Select(ToEntry)], onComplete: null);
+        }
+
+        SymbolInfo ToEntry(StartLetterInfo letter) => new(
+            letter.PointIndex,
+            _lettersSettings.Find(letter.KeyCode)
+                ?? throw new InvalidOperationException($"The start letter {letter.KeyCode} has no symbol."),
+            IsCanBeRemoved: false);
+    }
+
+    private void SpawnSymbolsWithAnimation(IReadOnlyList<SymbolInfo> symbolInfoList, Action? onComplete)
+    {
+        TryDisableTypingSequence();
+        CompleteSequenceTypingCallback = onComplete;
+        _pendingSymbols.AddRange(symbolInfoList);
+        _typingSequence = new Sequence(this).OnComplete(() =>
+        {
+            TryDisableTypingSequence();
+            CompleteSequenceTypingCallback?.Invoke();
+        });
+
+        foreach (var entry in symbolInfoList)
+        {
+            // A space on the last point waits its turn: placed first, it would close the row to all the letters.
+            if (entry.IsSpace && entry.EndPointIndex < MaxPointsCount)
+            {
+                Spawn(entry);
+            }
+            else
+            {
+                _typingSequence.AppendInterval(entry.IsSpace ? 0 : SavedTypingInterval).AppendCallback(() => Spawn(entry));
+            }
+        }
+
+        void Spawn(SymbolInfo entry)
+        {
+            _pendingSymbols.Remove(entry);
+            TryTypeSymbol(entry.LetterInfo.KeyCode, entry.StartPointIndex, entry.IsCanBeRemoved);
+            visual.UpdateVisual(_totalSymbolInfos, isCanColoredPoints: false);
+        }
+    }
+
+    private void TryDisableTypingSequence()
+    {
+        _typingSequence?.Kill();
+        _typingSequence = null;
+        _pendingSymbols.Clear();
+    }
+
+    public sealed record StartLetterInfo(int PointIndex = 0, KeyCode KeyCode = KeyCode.A);
+}
