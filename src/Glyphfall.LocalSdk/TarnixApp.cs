@@ -1,6 +1,6 @@
 namespace Glyphfall.LocalSdk;
 
-/// <summary>Starts the stand-in for the publisher's SDK. Its settings belong to the run, and are read by <see cref="Init"/>.</summary>
+/// <summary>Starts the stand-in for the publisher's SDK. Only <see cref="Init"/> reads the settings.</summary>
 public static class TarnixApp
 {
     private static readonly RunLocal<State> Current = new(() => new State());

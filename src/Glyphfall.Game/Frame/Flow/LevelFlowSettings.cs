@@ -10,4 +10,7 @@ public sealed class LevelFlowSettings
 
     /// <summary>For the author's reference: the running game reads only <see cref="JsonData"/>.</summary>
     public IReadOnlyList<SubLevelConfig> Configs { get; init; } = [];
+
+    /// <inheritdoc cref="Configs"/>
+    public LevelSettings? LevelSettings { get; init; }
 }

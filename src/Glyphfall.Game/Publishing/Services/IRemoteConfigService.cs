@@ -1,6 +1,6 @@
 namespace Project.Service;
 
-/// <summary>The values that a publisher may override. They are fixed for the run once <see cref="Init"/> has run.</summary>
+/// <summary>The values that a publisher may override. They are fixed once <see cref="Init"/> has run.</summary>
 public interface IRemoteConfigService
 {
     /// <summary>The levels in play order; none before <see cref="Init"/>.</summary>

@@ -7,6 +7,8 @@ namespace Project.Service;
 /// <summary>Takes each value from the publisher where it is set there, and else from the authored settings.</summary>
 public sealed class OrvaneRemoteConfigService : BaseRemoteConfigService
 {
+    [Inject] private readonly LevelSettings _levelSettings = null!;
+
     private LevelFlowSettings _levelFlowSettings = null!;
 
     [Inject]
@@ -29,7 +31,7 @@ public sealed class OrvaneRemoteConfigService : BaseRemoteConfigService
         }
 
         // One bad level would strand the player when they reach it, so the flow is taken whole or not at all.
-        if (FindFault(remote) is { } fault)
+        if (FindFlowFault(remote) is { } fault)
         {
             Log.Error($"The remote level flow is refused, and the authored one is used: {fault}");
             return _levelFlowSettings.JsonData;
@@ -38,12 +40,12 @@ public sealed class OrvaneRemoteConfigService : BaseRemoteConfigService
         return remote;
     }
 
-    private string? FindFault(string json)
+    private string? FindFlowFault(string json)
     {
         try
         {
             return Parse(json) is { Length: > 0 } levels
-                ? levels.Select(FindFault).FirstOrDefault(fault => fault is not null)
+                ? levels.Select(FindLevelFault).FirstOrDefault(fault => fault is not null)
                 : "it has no levels.";
         }
         catch (JsonException failure)
@@ -52,7 +54,7 @@ public sealed class OrvaneRemoteConfigService : BaseRemoteConfigService
         }
     }
 
-    private string? FindFault(SubLevelConfig? level, int index)
+    private string? FindLevelFault(SubLevelConfig? level, int index)
     {
         if (string.IsNullOrWhiteSpace(level?.LevelName))
         {
@@ -64,6 +66,9 @@ public sealed class OrvaneRemoteConfigService : BaseRemoteConfigService
             return $"level \"{level.LevelName}\" has no \"{nameof(SubLevelConfig.SubLevelNames)}\".";
         }
 
-        return null;
+        return level.SubLevelNames
+            .Where(name => !_levelSettings.LevelInfos.Any(info => info.SubLevelName == name))
+            .Select(name => $"level \"{level.LevelName}\" names \"{name}\", which is not in the catalogue.")
+            .FirstOrDefault();
     }
 }

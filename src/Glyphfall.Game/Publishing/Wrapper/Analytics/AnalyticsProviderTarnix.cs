@@ -5,7 +5,7 @@ using ExtraData = System.Collections.Generic.IReadOnlyDictionary<string, object?
 
 namespace Uni.Wrapper.Analytics;
 
-/// <summary>Maps each event to the SDK's call. The publisher's reports rely on every name and every order here.</summary>
+/// <summary>Maps each event to the SDK's call. The publisher's reports rely on every name and order here.</summary>
 public sealed class AnalyticsProviderTarnix : Component, IAnalyticsProvider
 {
     private const string LifeIncomeEvent = "lives_income";

@@ -12,7 +12,7 @@ namespace Uni.Wrapper;
 /// <summary>Starts an SDK, and makes one manager for each concern.</summary>
 public interface IInitializerProvider
 {
-    /// <summary>Raised at most once, when the SDK can serve calls, which may be inside <see cref="Initialize"/>.</summary>
+    /// <summary>Raised at most once, when the SDK can serve calls: perhaps inside <see cref="Initialize"/>.</summary>
     event Action? OnInitialized;
 
     IAdsManager? AdsManager { get; set; }

@@ -11,6 +11,7 @@ public sealed class LocalizationManager : Manager<ILocalizationProvider>, ILocal
         }
     }
 
-    public string GetLocalizedString(string key, string? val1, string? val2, string? val3, string? val4, string? val5) =>
+    public string GetLocalizedString(
+        string key, string? val1, string? val2, string? val3, string? val4, string? val5) =>
         Provider.GetLocalizedString(key, val1, val2, val3, val4, val5);
 }

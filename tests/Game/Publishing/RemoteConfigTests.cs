@@ -1,0 +1,119 @@
+using System.Text.Json;
+using Glyphfall.Game.Publishing;
+
+namespace Glyphfall.Tests.Game;
+
+// In the JSON texts, ' stands for a double quote.
+public sealed class RemoteConfigTests : IDisposable
+{
+    private const string AuthoredFlow = "[{'LevelName':'Authored','SubLevelNames':['a']}]";
+    private const string RemoteFlow =
+        "[{'LevelName':'One','SubLevelNames':['b','a'],'Extra':1},{'SubLevelNames':['b'],'LevelName':'Two'}]";
+
+    private readonly ScratchDirectory _data = new();
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose()
+    {
+        _data.Dispose();
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(PublishingMode.Sdk, "One: b a, Two: b")]
+    [InlineData(PublishingMode.Mock, "Authored: a")]
+    [InlineData(PublishingMode.None, "Authored: a")]
+    public void Only_the_SDK_brings_a_remote_level_flow(PublishingMode mode, string expected)
+    {
+        WriteFlow(RemoteFlow);
+
+        Assert.Equal(expected, Levels(Start(mode)));
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData("{}", false, false)]
+    [InlineData("{'LevelFlowJson':'','IsMechanicsPopupEnabled':-1}", true, true)]
+    [InlineData("{'LevelFlowJson':null,'IsMechanicsPopupEnabled':1}", false, true)]
+    [InlineData("{'IsMechanicsPopupEnabled':0}", true, false)]
+    [InlineData("{'IsMechanicsPopupEnabled':2}", true, false)]
+    public void A_value_that_is_not_set_keeps_the_authored_one(string? file, bool isAuthoredOn, bool expected)
+    {
+        if (file is not null)
+        {
+            WriteFile(Quoted(file));
+        }
+
+        var service = Start(isPopupAuthoredOn: isAuthoredOn);
+
+        Assert.Equal(expected, service.IsMechanicsPopupEnabled);
+        Assert.Equal("Authored: a", Levels(service));
+    }
+
+    [Theory]
+    [InlineData(" ", "not a JSON array")]
+    [InlineData("{}", "not a JSON array")]
+    [InlineData("[{'LevelName':'One','SubLevelNames':'a'}]", "SubLevelNames")]
+    [InlineData("null", "no levels")]
+    [InlineData("[]", "no levels")]
+    [InlineData("[null]", "level 1 has no 'LevelName'")]
+    [InlineData("[{'LevelName':'One','SubLevelNames':['a']},{'SubLevelNames':['a']}]", "level 2 has no 'LevelName'")]
+    [InlineData("[{'LevelName':'One'}]", "level 'One' has no 'SubLevelNames'")]
+    [InlineData("[{'LevelName':'One','SubLevelNames':[]}]", "level 'One' has no 'SubLevelNames'")]
+    [InlineData("[{'LevelName':'One','SubLevelNames':['a','../B','c']}]", "names '../B', which is not in")]
+    [InlineData("[{'LevelName':'One','SubLevelNames':[null]}]", "not in the catalogue")]
+    public void A_bad_level_flow_is_refused_whole_with_one_error(string flow, string reason)
+    {
+        WriteFlow(flow);
+        _host.ExpectError(Quoted(reason));
+
+        var service = Start();
+
+        Assert.Equal("Authored: a", Levels(service));
+        Assert.Equal(Quoted(AuthoredFlow), service.JsonData);
+        Assert.True(service.IsMechanicsPopupEnabled);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{'LevelFlowJson':[]}")]
+    [InlineData("{'LevelFlowJson':'\\ud800'}")]
+    [InlineData("{'IsMechanicsPopupEnabled':1")]
+    public void An_unreadable_file_sets_nothing_and_costs_one_error(string file)
+    {
+        WriteFile(Quoted(file));
+        _host.ExpectError("remote-config.json cannot be read");
+
+        var service = Start();
+
+        Assert.Equal("Authored: a", Levels(service));
+        Assert.False(service.IsMechanicsPopupEnabled);
+    }
+
+    private static string Quoted(string text) => text.Replace('\'', '"');
+
+    private static string Levels(IRemoteConfigService service) => string.Join(
+        ", ", service.Configs!.Select(level => $"{level.LevelName}: {string.Join(' ', level.SubLevelNames!)}"));
+
+    private static LevelSettings.LevelSettingsInfo Entry(string name) =>
+        new(name, new AssetReference<LevelInfoSettings>(() => throw new InvalidOperationException("Only looked up.")));
+
+    private void WriteFile(string text) => File.WriteAllText(_data.PathOf("remote-config.json"), text);
+
+    private void WriteFlow(string flow) =>
+        WriteFile(JsonSerializer.Serialize(new { LevelFlowJson = Quoted(flow), IsMechanicsPopupEnabled = 1 }));
+
+    private IRemoteConfigService Start(PublishingMode mode = PublishingMode.Sdk, bool isPopupAuthoredOn = false)
+    {
+        var container = _host.Run.Container;
+        container.BindInstance(new LevelSettings { LevelInfos = [Entry("a"), Entry("b")] });
+        container.BindInstance(
+            new LevelFlowSettings { JsonData = Quoted(AuthoredFlow), IsMechanicsPopupEnabled = isPopupAuthoredOn });
+
+        PublishingSetup.Start(mode, _data.Path);
+        var service = RemoteConfigServiceController.GetService(container);
+        service.Init();
+        return service;
+    }
+}
