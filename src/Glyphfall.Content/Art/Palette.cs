@@ -49,7 +49,7 @@ public static class Palette
 
     public static Color DeepRed { get; } = Color.Hex(0x8E1B29);
 
-    public static Color Orange { get; } = Color.Hex(0xD45F00);
+    public static Color Orange { get; } = Color.Hex(0xD05C00);
 
     /// <summary>Drawn lines and their ink.</summary>
     public static Color Violet { get; } = Color.Hex(0x7A3BE0);

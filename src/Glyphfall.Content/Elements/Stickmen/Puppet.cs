@@ -4,10 +4,10 @@ namespace Glyphfall.Content;
 internal sealed class Puppet(Color ink) : Renderer
 {
     private const float LineWidth = 9;
-    private const float Back = 44;
-    private const float Neck = 32;
+    private const float Back = 40;
+    private const float Neck = 38;
     private const float ArmBone = 27;
-    private const float LegBone = 27;
+    private const float LegBone = 26;
 
     public required Posture Posture { get; set; }
 
@@ -32,7 +32,7 @@ internal sealed class Puppet(Color ink) : Renderer
 
         if (Badge is not null)
         {
-            DrawPart(painter, Badge, posture.Hips + (up * Back * 0.4f), posture.Lean);
+            DrawPart(painter, Badge, posture.Hips + (up * Back * 0.36f), posture.Lean);
         }
 
         DrawPart(painter, posture.Face, head, posture.Lean + posture.Tilt);

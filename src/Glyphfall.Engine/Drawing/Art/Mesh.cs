@@ -10,7 +10,7 @@ public sealed class Mesh
         Bounds = Bounds.Of([.. vertices.Select(vertex => vertex.Position)]);
 
         // As one shape whose triangles all turn the same way, the mesh gets smooth edges and no seams.
-        Shape = Shape.Polygons(triangles.Select(Anticlockwise).DistinctBy(corners => corners.Aggregate(Vector2.Add)));
+        Shape = Shape.Polygons(triangles.Select(Anticlockwise));
     }
 
     private Mesh(IReadOnlyList<Stroke> strokes)
