@@ -3,6 +3,9 @@ namespace Glyphfall.Content;
 /// <summary>The papers and the platform colours. Any of the one goes with any of the other.</summary>
 public static class Materials
 {
+    /// <summary>Suits six materials: with less, some draws pick nothing; with more, the last is hardly ever drawn.</summary>
+    private const float WeightStep = 0.07f;
+
     public static IReadOnlyList<Material> Papers { get; } =
     [
         DottedPaper(0xFFF6E3, 0xFFE2D3), // Apricot
@@ -29,6 +32,22 @@ public static class Materials
 
     /// <summary>A platform's colour until a level has drawn its own.</summary>
     public static Material Platform => Platforms[0];
+
+    public static MaterialSettings Settings() => new()
+    {
+        InfoList =
+        [
+            new(MaterialChangerType.Platforms, Platforms, WeightStep),
+            new(MaterialChangerType.LevelBack, Papers, WeightStep),
+        ],
+    };
+
+    /// <summary>A sublevel's paper. Every sublevel brings its own, since a changer works only once.</summary>
+    public static SceneObject Background()
+    {
+        var backdrop = new Backdrop { Material = Paper };
+        return new SceneObject("Background") { backdrop, new BackMaterialChanger(backdrop) };
+    }
 
     private static Material DottedPaper(int top, int bottom) => new(Color.Hex(top))
     {

@@ -6,8 +6,8 @@ internal static class Postures
     /// <summary>Swings its hips and waggles its hands beside its ears.</summary>
     public static Posture Taunting(float seconds)
     {
-        var swing = Wave(seconds, period: 1.3f);
-        var waggle = Wave(seconds, period: 0.325f);
+        var swing = Waves.Sine(seconds, period: 1.3f);
+        var waggle = Waves.Sine(seconds, period: 0.325f);
         return new Posture(
             StickmanArt.CheekyFace,
             Hips: new Vector2(7 * swing, 52 - (3 * swing * swing)),
@@ -23,8 +23,8 @@ internal static class Postures
     /// <summary>Hands up and knees shaking, it ducks now and then.</summary>
     public static Posture Cowering(float seconds)
     {
-        var shiver = Wave(seconds, period: 0.17f);
-        var duck = MathF.Pow(Math.Max(Wave(seconds, period: 2.4f), 0), 4);
+        var shiver = Waves.Sine(seconds, period: 0.17f);
+        var duck = Waves.Pulse(seconds, period: 2.4f, sharpness: 4);
         return new Posture(
             StickmanArt.ScaredFace,
             Hips: new Vector2(0.8f * shiver, 53 - (10 * duck)),
@@ -32,7 +32,7 @@ internal static class Postures
             LeftHand: new Vector2(-39 + shiver, 33 + (4 * duck)),
             RightHand: new Vector2(39 + shiver, 33 + (4 * duck)))
         {
-            Tilt = 7 * Wave(seconds, period: 4.8f),
+            Tilt = 7 * Waves.Sine(seconds, period: 4.8f),
             Stance = 14,
         };
     }
@@ -40,7 +40,7 @@ internal static class Postures
     /// <summary>Jumps for joy.</summary>
     public static Posture Cheering(float seconds)
     {
-        var beat = Wave(seconds, period: 0.55f);
+        var beat = Waves.Sine(seconds, period: 0.55f);
         var (air, crouch) = (Math.Max(beat, 0), Math.Max(-beat, 0));
         return new Posture(
             StickmanArt.HappyFace,
@@ -49,11 +49,9 @@ internal static class Postures
             LeftHand: new Vector2(-43, 18 + (14 * beat)),
             RightHand: new Vector2(43, 18 + (14 * beat)))
         {
-            Tilt = 9 * Wave(seconds, period: 1.1f),
+            Tilt = 9 * Waves.Sine(seconds, period: 1.1f),
             Stance = 17 + (12 * air),
             Lift = 36 * air,
         };
     }
-
-    private static float Wave(float seconds, float period) => float.SinPi(2 * seconds / period);
 }

@@ -3,7 +3,7 @@ namespace Glyphfall.Engine;
 /// <summary>What a picture shows, gathered from the active objects and put in order.</summary>
 internal sealed class DrawList
 {
-    public List<Backdrop> Backdrops { get; } = [];
+    public Backdrop? Backdrop { get; private set; }
 
     /// <summary>By draw order, then by hierarchy.</summary>
     public List<Renderer> World { get; } = [];
@@ -17,7 +17,7 @@ internal sealed class DrawList
 
     public void Gather(SceneGraph graph)
     {
-        Backdrops.Clear();
+        Backdrop = null;
         World.Clear();
         Layers.Clear();
         Guided.Clear();
@@ -65,7 +65,7 @@ internal sealed class DrawList
         switch (component)
         {
             case Backdrop backdrop:
-                Backdrops.Add(backdrop);
+                Backdrop = backdrop;
                 break;
             case Renderer renderer when !isInLayer:
                 Insert(World, renderer, static renderer => renderer.DrawOrder);

@@ -7,6 +7,7 @@ internal sealed class ScenePainter : IDisposable
 {
     private readonly Painter _painter = new();
     private readonly DrawList _list = new();
+    private readonly PaperBlend _paper = new();
 
     public bool ShowsGuides { get; init; }
 
@@ -17,11 +18,7 @@ internal sealed class ScenePainter : IDisposable
         _list.Gather(run.Graph);
         _painter.Begin(canvas, viewport);
 
-        canvas.Clear(SKColors.White);
-        foreach (var backdrop in _list.Backdrops)
-        {
-            Draw(backdrop, Matrix3x2.Identity);
-        }
+        _paper.Paint(_painter, _list.Backdrop?.Material);
 
         var view = Matrix3x2.CreateTranslation(-_list.Camera?.Transform.Position ?? Vector2.Zero)
             * Matrix3x2.CreateScale(Camera.StageUnitsPerUnit);
