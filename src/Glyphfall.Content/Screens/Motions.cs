@@ -19,6 +19,8 @@ public static class Motions
     public static Tween RiseIn(UiRect target, float distance) =>
         target.TweenAnchoredPosition(Vector2.Zero, InSeconds).From(new Vector2(0, -distance));
 
+    public static TweenComponent AtEveryShow(Func<Tween> tween) => new(_ => tween()) { PlaysWhileShown = true };
+
     /// <summary>A controller on an object of its own, which plays the tweens together.</summary>
     public static SelfTweenController Group(string name, params Func<Tween>[] tweens)
     {

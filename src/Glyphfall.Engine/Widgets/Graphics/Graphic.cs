@@ -25,8 +25,23 @@ public abstract class Graphic : Component, IDrawable, ITintable
     /// <param name="area">The rectangle, in the space that the painter is set to.</param>
     protected internal abstract void Draw(Painter painter, Bounds area);
 
-    private protected static Bounds LeftShare(Bounds area, float share) =>
-        area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, Math.Clamp(share, 0, 1)) } };
+    /// <summary>The area, moved to the left until only a share of it overlaps its old place.</summary>
+    private protected static Bounds Slid(Bounds area, float share)
+    {
+        var offset = new Vector2(area.Size.X * (Math.Clamp(share, 0, 1) - 1), 0);
+        return new Bounds(area.Min + offset, area.Max + offset);
+    }
+
+    /// <summary>The bar slides out of its track as it empties: a squeezed one would lose its round ends.</summary>
+    private protected void DrawBar(Painter painter, Bounds area, float radius, float share)
+    {
+        if (share < 1)
+        {
+            painter.Clip(area, Math.Min(radius, area.Size.Y / 2));
+        }
+
+        painter.FillBox(Slid(area, share), radius, Color);
+    }
 
     private float BleedAt(Edges edge) => (Bleed & edge) != 0 ? BleedDistance : 0;
 }

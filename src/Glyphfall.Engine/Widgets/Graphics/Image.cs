@@ -20,15 +20,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IHasContentSize
     protected internal override void Draw(Painter painter, Bounds area)
     {
         painter.Apply(Material);
-        if (FillAmount < 1)
-        {
-            painter.Clip(LeftShare(area, FillAmount));
-        }
-
         if (Sprite is null)
         {
-            painter.FillBox(area, CornerRadius, Color);
+            DrawBar(painter, area, CornerRadius, FillAmount);
             return;
+        }
+
+        if (FillAmount < 1)
+        {
+            painter.Clip(Slid(area, FillAmount) with { Min = area.Min });
         }
 
         var fit = area.Size / Sprite.Size;

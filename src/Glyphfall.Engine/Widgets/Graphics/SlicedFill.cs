@@ -7,12 +7,6 @@ public sealed class SlicedFill : Graphic
 
     public float CornerRadius { get; init; } = float.MaxValue;
 
-    protected internal override void Draw(Painter painter, Bounds area)
-    {
-        // A bar too short for its ends slides out of the track, where a squeezed one would stick out at its corners.
-        var bar = LeftShare(area, FillAmount);
-        var radius = Math.Min(CornerRadius, area.Size.Y / 2);
-        painter.Clip(area, radius);
-        painter.FillBox(bar with { Min = bar.Min with { X = bar.Max.X - area.Size.X } }, radius, Color);
-    }
+    protected internal override void Draw(Painter painter, Bounds area) =>
+        DrawBar(painter, area, CornerRadius, FillAmount);
 }

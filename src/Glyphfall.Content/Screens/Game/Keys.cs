@@ -1,0 +1,85 @@
+namespace Glyphfall.Content;
+
+/// <summary>
+/// A key that can be used is raised: a white face with a dark rim. The face is also the holder of the width dots,
+/// which an inactive key hides, so all that is left of that one is a flat, pale tile.
+/// </summary>
+internal static class Keys
+{
+    private const float DotSize = 12;
+
+    /// <summary>Leaves room for the dots below a letter.</summary>
+    private const float LetterLift = 12;
+
+    private static readonly Color FlatTile = Color.Hex(0xF3F5FC);
+
+    // Green alone would turn a grey as heavy as a live key.
+    private static readonly Material Asleep = Material.GrayScale with { Color = new Color(1.8f, 1.8f, 1.8f) };
+
+    public static KeyboardButtonController Letter(char letter, UiRect rect) => Key(
+        (KeyCode)char.ToLowerInvariant(letter), rect, new Label($"{letter}", TextStyles.Key), new Vector2(0, LetterLift));
+
+    public static KeyboardButtonController Space(UiRect rect) =>
+        Key(KeyCode.Space, rect, new Label("space", TextStyles.Body), new Vector2(0, LetterLift));
+
+    public static KeyboardButtonController Backspace(UiRect rect) => Key(
+        KeyCode.Backspace, rect, new Label("", TextStyles.Key), default, Icon(Icons.Backspace, 0, Palette.Ink));
+
+    public static KeyboardButtonController Start(UiRect rect) => Key(
+        KeyCode.Return,
+        rect,
+        new Label("DROP", TextStyles.Button) { Color = Color.White },
+        new Vector2(30, 3),
+        Icon(Icons.Play, -76, Color.White));
+
+    public static SceneObject WidthDot()
+    {
+        var dot = new Image { Color = Palette.Ink, CornerRadius = Controls.FullyRound };
+        return new SceneObject("Dot") { UiRect.Sized(DotSize, DotSize), dot, new LetterKeyboardPoint(dot) };
+    }
+
+    /// <summary>The picture of an inactive key.</summary>
+    public static SpriteLayer[] Faded(char letter, Vector2 center, Vector2 size) =>
+    [
+        Shape.Box(center.X, center.Y, size.X, size.Y, Controls.CornerRadius).Filled(FlatTile),
+        Shape.Text($"{letter}", TextStyles.Key).Moved(center.X, center.Y + LetterLift).Filled(Palette.Faded),
+    ];
+
+    private static SceneObject Icon(Sprite icon, float x, Color color) =>
+        new("Icon") { UiRect.At(Anchor.Center, x, 3), new Image(icon) { Color = color } };
+
+    private static KeyboardButtonController Key(
+        KeyCode code, UiRect rect, Label caption, Vector2 captionOffset, params SceneObject[] extras)
+    {
+        var isStart = code == KeyCode.Return;
+        var border = new Image { Color = isStart ? Palette.DeepGreen : Palette.Edge, CornerRadius = Controls.CornerRadius };
+        var fill = Controls.FaceImage(isStart ? Palette.Green : Palette.Card);
+        var dots = new HorizontalLayout { Gap = 6, Padding = new Vector2(0, 14), Alignment = Anchor.Bottom };
+        var captionRect = UiRect.Fill();
+        captionRect.AnchoredPosition = captionOffset;
+        var cap = new SceneObject("Cap")
+        {
+            border,
+            new SceneObject("Face") { Controls.Face(), fill, dots },
+            new SceneObject("Caption") { captionRect, caption },
+            extras,
+        };
+
+        // The key shrinks its cap by itself, so the button adds only its shade.
+        var button = new UIButton { PressedScale = 1 };
+        return new SceneObject($"{code}") { rect, button, cap }.Add(
+            new KeyboardButtonController(button, border, fill, caption, dots)
+            {
+                KeyCode = code,
+                ScaleObjects = [cap.Transform],
+                EnableTextColor = Palette.Ink,
+                EnableBorderColor = Palette.Edge,
+                DisableTextColor = Palette.Faded,
+                DisableBorderColor = FlatTile,
+                PointSizeStandardColor = Palette.Ink,
+                GrayScaleMaterial = Asleep,
+                ImageToDisable = [border, fill],
+                TextColor = Color.White,
+            });
+    }
+}

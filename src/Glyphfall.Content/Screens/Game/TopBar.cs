@@ -1,0 +1,94 @@
+namespace Glyphfall.Content;
+
+/// <summary>What stands above the playfield: the buttons at the left, the level and its progress in the middle.</summary>
+internal static class TopBar
+{
+    private const float ButtonX = 96;
+    private const float ButtonY = -104;
+    private const float ButtonPitch = 124;
+    private const float MarkerSize = 52;
+
+    private static readonly Sprite Reached = Badges.Disc(MarkerSize, Palette.Blue);
+    private static readonly Sprite ToCome = Badges.Ring(MarkerSize);
+    private static readonly Sprite Done = Badges.Done(MarkerSize + 2);
+
+    public static LevelLabel LevelLabel()
+    {
+        var text = new Label("", TextStyles.Heading);
+        return new SceneObject("Level") { UiRect.At(Anchor.Top, 0, -78), text }.Add(new LevelLabel(text, "Level {0}"));
+    }
+
+    public static UISubLevelFenceBar Markers()
+    {
+        var row = new HorizontalLayout { Gap = 16 };
+        return new SceneObject("Markers") { UiRect.At(Anchor.Top, 0, -156), row }
+            .Add(new UISubLevelFenceBar(new Template<UISubLevelFenceItem>(Marker), row));
+    }
+
+    public static SceneObject PopupButton(Button button) =>
+        Controls.RoundButton("Mechanics", button, Icons.Tiles, Anchor.TopLeft, ButtonX + ButtonPitch, ButtonY);
+
+    public static UISettingsTab SettingsTab()
+    {
+        var button = new Button();
+        var gear = Controls.RoundButton("Gear", button, Icons.Gear, Anchor.TopLeft, ButtonX, ButtonY);
+        var sound = Switch("Sound", Icons.SoundOn, Icons.SoundOff);
+        var vibration = Switch("Vibration", Icons.VibrationOn, Icons.VibrationOff);
+
+        // It unfolds from the gear, and at a scale of zero it can't be hit.
+        var rect = UiRect.At(Anchor.TopLeft, ButtonX - (Controls.RoundButtonSize / 2), ButtonY - 72, 400, 240);
+        rect.Pivot = Anchor.TopLeft;
+        var panel = Controls.Card("Switches", rect, radius: 36).Scaled(0).With(new SceneObject("List")
+        {
+            new VerticalLayout(),
+            sound.SceneObject,
+            vibration.SceneObject,
+        });
+        var opening = new SelfSingleTweenController();
+
+        return new SceneObject("Settings")
+        {
+            new TweenComponent(_ => panel.Transform.TweenScale(1, Motions.OutSeconds).From(Vector2.Zero)),
+            new TweenComponent(_ => gear.Children[^1].Transform.TweenRotation(-45, Motions.OutSeconds).From(0)),
+            opening,
+            panel,
+            gear,
+        }.Add(new UISettingsTab(button, gear, panel, sound, vibration) { OpenAnimation = opening });
+    }
+
+    private static ToggleButton Switch(string caption, Sprite on, Sprite off)
+    {
+        var state = new Image();
+        var text = new Label(caption, TextStyles.Body) { Align = TextAlign.Left };
+        return new SceneObject(caption)
+        {
+            UiRect.Sized(400, 104),
+            new SceneObject("State") { UiRect.At(Anchor.Left, 70, 0, 84, 84), state },
+            new SceneObject("Caption") { UiRect.Fill(136, 0, 0, 0), text },
+        }.Add(new ToggleButton(state, Badges.Switch(on, isOn: true), Badges.Switch(off, isOn: false)));
+    }
+
+    private static SceneObject Marker()
+    {
+        var back = new Image();
+        var number = new Label("", TextStyles.Badge) { Color = Palette.SoftInk };
+        var currentNumber = new Label("", TextStyles.Badge) { Color = Color.White };
+        var connector = Controls.Box("Connector", UiRect.At(Anchor.Right, 8, 0, 18, 6), Palette.Edge, radius: 0);
+        var done = new SceneObject("Done") { new UiRect(), new Image(Done) };
+
+        return new SceneObject("Marker")
+        {
+            UiRect.Sized(MarkerSize, MarkerSize),
+            back,
+            new UISubLevelFenceItem(done, currentPart: null, connector, back, number, currentNumber)
+            {
+                EnableBackSprite = Reached,
+                DisableBackSprite = ToCome,
+            },
+            connector,
+            done,
+            new SceneObject("Number") { number },
+            new SceneObject("CurrentNumber") { currentNumber },
+        };
+    }
+}

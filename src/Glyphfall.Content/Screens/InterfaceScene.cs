@@ -1,0 +1,24 @@
+namespace Glyphfall.Content;
+
+/// <summary>The scene that brings the window system, which then outlives it.</summary>
+public static class InterfaceScene
+{
+    public static SceneObject Build()
+    {
+        var windows = new SceneObject("Windows")
+        {
+            MainScreen.Build(),
+            GameScreen.Build(),
+            FailScreen.Build(),
+            InterstitialScreen.Build(),
+            ResultScreen.Build(),
+        };
+        var system = new UISystem(windows);
+
+        return new SceneObject(StartupManager.MainUI)
+        {
+            new UICommonSceneInstaller(system),
+            new SceneObject("UISystem") { system, new Canvas { KeepsToSafeArea = true }, windows },
+        };
+    }
+}
