@@ -55,6 +55,10 @@ public sealed class SubLevel(
 
     public void SetupSettings(IReadOnlyList<LevelMechanicType> mechanicTypes) => _mechanicTypes = mechanicTypes;
 
+    /// <summary>Whether a mechanic of the type is running or still to come.</summary>
+    public bool IsMechanicAhead(LevelMechanicType type) =>
+        _currentMechanic is not null && MechanicTypes.Skip(_currentMechanicIndex).Contains(type);
+
     public void Init(LevelInfoSettings info, int index)
     {
         _levelInfo = info;

@@ -16,6 +16,8 @@ public sealed class LevelInfoSettings
 
     public IReadOnlyList<RuleScoreType>? Types { get; init; }
 
+    public bool Offers(KeyCode keyCode) => SymbolInfos.Any(symbol => symbol.KeyCode == keyCode);
+
     /// <summary>A key, and how large its letter comes out on this sublevel.</summary>
     public sealed record SymbolInfo(KeyCode KeyCode = KeyCode.None, float ScaleFactor = 1);
 }

@@ -70,7 +70,7 @@ public sealed class UILevelMechanicsItem(
 
         Tween.After(this, DelayBeforePlayParticle, () =>
         {
-            _uiParticle.Transform.Position = lockImage.Transform.Position + ParticlePositionOffset;
+            _uiParticle.Transform.Position = lockImage.Rect.Bounds.Center + ParticlePositionOffset;
             _uiParticle.Play();
         });
         openTween.Play();

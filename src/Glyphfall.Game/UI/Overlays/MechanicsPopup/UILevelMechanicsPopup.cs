@@ -42,6 +42,7 @@ public sealed class UILevelMechanicsPopup(
 
         SceneObject.SetActive(true);
         UpdateItems();
+        ScrollToOpeningItem();
         ShowTween?.Play();
 
         // A win can show the popup while the player has it open.
@@ -81,6 +82,17 @@ public sealed class UILevelMechanicsPopup(
         if (_user is not null)
         {
             _items.ForEach(item => item.UpdateVisual(_user.LevelIndex));
+        }
+    }
+
+    /// <summary>The last cells would otherwise open out of sight.</summary>
+    private void ScrollToOpeningItem()
+    {
+        var lastRow = (_items.Count - 1) / gridLayout.Columns;
+        if (lastRow > 0 && TryGetOpenItemOnCurrentLevel() is { } item)
+        {
+            var row = _items.IndexOf(item) / gridLayout.Columns;
+            scrollView.VerticalPosition = 1 - ((float)row / lastRow);
         }
     }
 
