@@ -26,6 +26,8 @@ internal static class GameScreen
                 markers.SceneObject,
                 TopBar.PopupButton(popupButton),
                 settings.SceneObject,
+                Reminders.Widget(),
+                Hints.Widget(),
             },
         };
     }
