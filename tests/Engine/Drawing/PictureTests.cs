@@ -10,8 +10,14 @@ public sealed class PictureTests : IDisposable
     private static readonly Sprite Square = new(100, 100, Shape.Box(0, 0, 100, 100).Filled(Color.White));
 
     private readonly HeadlessHost _host = new();
+    private readonly PixelScreen _screen = new();
+    private readonly byte[] _pixels = GC.AllocateArray<byte>(54 * 96 * 4, pinned: true);
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _screen.Dispose();
+        _host.Dispose();
+    }
 
     [Theory]
     [InlineData(0, 0, false)]
@@ -92,6 +98,25 @@ public sealed class PictureTests : IDisposable
         Assert.Equal([Red, Green], [picture.ColorAt(new(510, 0)), picture.ColorAt(new(570, 0))]);
     }
 
+    [Fact]
+    public void A_window_keeps_its_paper_through_a_gap_and_blends_into_the_next()
+    {
+        var first = Show(new Backdrop { Material = new Material(Red) });
+        DrawWindow();
+
+        first.Destroy();
+        _host.Tick();
+        Assert.Equal([255, 0, 0], DrawWindow()[..3]);
+
+        Show(new Backdrop { Material = new Material(Blue) });
+        DrawWindow();
+        _host.Advance(0.15f);
+        Assert.InRange(DrawWindow()[0], 100, 155);
+
+        _host.Advance(0.2f);
+        Assert.Equal([0, 0, 255], DrawWindow()[..3]);
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, -540, 960)]
     [InlineData(1920, 960, 1230, 960, 540, -960)]
@@ -127,24 +152,24 @@ public sealed class PictureTests : IDisposable
         Show(new SpriteRenderer(Square) { Shadow = new Shadow(Blue, 9) });
         Show(new SpriteRenderer(new Sprite(9, 9, SpriteLayer.Glow(0, 0, 9, Red))) { Color = Blue });
         Show(new TextRenderer("Level 1", new TextStyle(40, Red)));
-        var viewport = new Viewport(54, 96);
-        var pixels = GC.AllocateArray<int>(viewport.Width * viewport.Height, pinned: true);
-        using var screen = new PixelScreen();
 
         // The first picture fills the caches, and the second is the first to find anything in them.
-        Draw();
-        Draw();
+        DrawWindow();
+        DrawWindow();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Draw();
+        DrawWindow();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-
-        void Draw() => screen.Draw(
-            _host.Run, viewport, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), viewport.Width * sizeof(int));
     }
 
     private static SceneObject Show(Component component) => Scenes.Add(new SceneObject("Thing") { component });
+
+    private byte[] DrawWindow()
+    {
+        _screen.Draw(_host.Run, new Viewport(54, 96), Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0), 54 * 4);
+        return _pixels;
+    }
 
     private Color ColorAt(float x, float y) => Picture.Of(_host.Run, 135, 240).ColorAt(new Vector2(x, y));
 }
