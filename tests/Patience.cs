@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Glyphfall.Tests;
 
-/// <summary>For what another thread or process does. The limit is generous: a busy machine must not fail a test.</summary>
+/// <summary>For what another thread or process does. The limit is generous, for a busy machine.</summary>
 internal static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);

@@ -5,7 +5,7 @@ namespace Glyphfall.Desktop;
 
 internal static class CommandLine
 {
-    /// <summary>Calls <paramref name="play"/>, unless the arguments are wrong or only ask for help or the version.</summary>
+    /// <summary>Calls <paramref name="play"/>, unless the arguments are wrong or only ask a question.</summary>
     public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
     {
         var dataDirectory = new Option<string>("--data-dir")

@@ -6,7 +6,7 @@ internal sealed class Pacer(double step)
     /// <summary>Beyond this the game slows down, for catching up would only put it further behind.</summary>
     private const int MaxTicksPerPicture = 5;
 
-    /// <summary>The share of a step by which a tick may come early, so that jitter never skips or doubles one.</summary>
+    /// <summary>The share of a step by which a tick may come early, lest jitter skip or double one.</summary>
     private const double Slack = 0.25;
 
     private double? _nextTickAt;

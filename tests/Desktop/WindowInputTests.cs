@@ -40,7 +40,9 @@ public sealed class WindowInputTests : IDisposable
         Send(Touch(SDL_EVENT_FINGER_DOWN, 73));
         Send(Touch(SDL_EVENT_FINGER_CANCELED, 72));
 
-        Assert.Equal(["down 0", "down 1", "up 0", "down 0", "up 1"], _calls.Select(call => call.Replace(" <500, -960>", "")));
+        Assert.Equal(
+            ["down 0", "down 1", "up 0", "down 0", "up 1"],
+            _calls.Select(call => call.Replace(" <500, -960>", "")));
     }
 
     [Theory]

@@ -26,7 +26,9 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         {
             _screen.Draw(run, new Viewport(width, height), (nint)pixels, stride);
             SDL_ConvertPixels(
-                width, height, SDL_PIXELFORMAT_RGBX32, (nint)pixels, stride, target->format, target->pixels, target->pitch);
+                width, height,
+                SDL_PIXELFORMAT_RGBX32, (nint)pixels, stride,
+                target->format, target->pixels, target->pitch);
         }
 
         SDL_UpdateWindowSurface(window);

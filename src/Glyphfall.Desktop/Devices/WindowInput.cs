@@ -8,7 +8,7 @@ internal sealed class WindowInput(InputQueue queue)
     private readonly List<SDL_FingerID?> _touches = [];
 
     /// <param name="next">The event.</param>
-    /// <param name="window">The window's size in the units of its events, which on a dense screen are not pixels.</param>
+    /// <param name="window">The size in the units of its events, which on a dense screen are not pixels.</param>
     public void Handle(in SDL_Event next, Viewport window)
     {
         switch (next.Type)

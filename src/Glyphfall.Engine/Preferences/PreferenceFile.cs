@@ -73,7 +73,7 @@ public sealed class PreferenceFile : PreferenceStore
         return false;
     }
 
-    /// <summary>The file changes by a rename alone, so a kill at any moment leaves the old state or the new one.</summary>
+    /// <summary>Only a rename changes the file, so a kill at any moment leaves the old state or the new one.</summary>
     private void Write(KeyValuePair<string, object>[] values)
     {
         var draftPath = _path + ".new";

@@ -46,7 +46,8 @@ internal sealed partial class VirtualDisplay : IDisposable
         const int EventWords = 24;
 
         var display = XOpenDisplay(Name);
-        var (protocols, delete) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        var protocols = XInternAtom(display, "WM_PROTOCOLS", onlyIfExists: 0);
+        var delete = XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: 0);
         nint[] message = [ClientMessage, 0, 1, display, window, protocols, Format, delete];
         Array.Resize(ref message, EventWords);
         Assert.NotEqual(0, XSendEvent(display, window, propagates: 0, mask: 0, message));

@@ -120,7 +120,8 @@ public sealed class TweenTests : IDisposable
     public void An_error_in_a_callback_ends_that_tween_alone()
     {
         _host.ExpectError("Broken callback");
-        Tween.After(_target, 0.1f, () => throw new InvalidOperationException("Broken callback")).Looped(LoopKind.Restart);
+        Tween.After(_target, 0.1f, () => throw new InvalidOperationException("Broken callback"))
+            .Looped(LoopKind.Restart);
         MoveTo(10);
         _host.Advance(1);
 

@@ -1,6 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
-using Library = nkast.Aether.Physics2D.Dynamics;
 using FixtureShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
+using Library = nkast.Aether.Physics2D.Dynamics;
 
 namespace Glyphfall.Engine;
 

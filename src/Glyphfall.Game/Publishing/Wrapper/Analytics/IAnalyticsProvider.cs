@@ -14,9 +14,11 @@ public interface IAnalyticsProvider
     void TrackEvent(string eventName, string eventParam, string eventParam2) { }
     void TrackEvent(string eventName, int eventParam1, int eventParam2, string eventParam) { }
     void TrackTagEvent(
-        string eventName, string tag, int eventParam1, int eventParam2, string eventParam3, string eventParam4) { }
+        string eventName, string tag, int eventParam1, int eventParam2, string eventParam3, string eventParam4)
+    { }
     void TrackEvent(
-        string eventName, string name = "", int metric = 0, int metric2 = 0, ExtraData? extraData = null) { }
+        string eventName, string name = "", int metric = 0, int metric2 = 0, ExtraData? extraData = null)
+    { }
 
     void TrackLevelStarted(int level) { }
     void TrackLevelStarted(int level, string levelName) { }
