@@ -6,8 +6,8 @@ public static class StartupScene
     private const string Title = "GLYPHFALL";
     private const int SortOrder = 100;
     private const float LetterPitch = 98;
-    private const float LetterScale = 0.92f;
-    private const float RestY = 78;
+    private const float LetterScale = 0.84f;
+    private const float RestY = 66;
     private const float DropHeight = 260;
     private const float DropSeconds = 0.28f;
     private const float DropStagger = 0.03f;
@@ -17,7 +17,7 @@ public static class StartupScene
     public static SceneObject Build()
     {
         var bar = new SlicedFill { Color = Palette.Blue, FillAmount = 0 };
-        var fade = new FadeGroup();
+        var fade = new FadeGroup { FadesAsOne = true };
 
         return new SceneObject("Startup")
         {

@@ -8,5 +8,15 @@ public sealed class FadeGroup : Component, IDrawGroup
     /// <summary>When false the pointer passes through the whole group, however opaque it is.</summary>
     public bool TakesInput { get; set; } = true;
 
-    void IDrawGroup.BeginGroup(Painter painter) => painter.Fade(Alpha);
+    /// <summary>Keeps its parts from showing through each other, at the price of a second picture while it fades.</summary>
+    public bool FadesAsOne { get; init; }
+
+    void IDrawGroup.BeginGroup(Painter painter)
+    {
+        painter.Fade(Alpha);
+        if (FadesAsOne)
+        {
+            painter.Flatten();
+        }
+    }
 }

@@ -52,5 +52,21 @@ public sealed class WidgetPictureTests : IDisposable
         Assert.Equal(Color.White, ColorAt(new Vector2(0, -220)));
     }
 
+    [Fact]
+    public void A_group_that_fades_as_one_hides_its_covered_parts_and_leaves_its_siblings_alone()
+    {
+        _canvas.Add(new SceneObject("Group")
+        {
+            new FadeGroup { Alpha = 0.5f, FadesAsOne = true },
+            new Image { Color = Color.Black },
+            new Image { Color = Red },
+        });
+        _canvas.Add(new SceneObject("Sibling") { UiRect.AlongTop(100), new Image { Color = Red } });
+
+        Assert.Equal(1, ColorAt(Vector2.Zero).R);
+        Assert.Equal(0.5f, ColorAt(Vector2.Zero).G, tolerance: 0.01f);
+        Assert.Equal(Red, ColorAt(new Vector2(0, 900)));
+    }
+
     private Color ColorAt(Vector2 position) => Picture.Of(_host.Run, 270, 480).ColorAt(position);
 }

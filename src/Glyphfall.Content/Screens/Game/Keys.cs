@@ -13,8 +13,8 @@ internal static class Keys
 
     private static readonly Color FlatTile = Color.Hex(0xF3F5FC);
 
-    // Green alone would turn a grey as heavy as a live key.
-    private static readonly Material Asleep = Material.GrayScale with { Color = new Color(1.8f, 1.8f, 1.8f) };
+    // Grey alone would look as heavy as a live key.
+    private static readonly Material Asleep = Material.GrayScale with { Color = Color.White.WithAlpha(0.2f) };
 
     public static KeyboardButtonController Letter(char letter, UiRect rect) => Key(
         (KeyCode)char.ToLowerInvariant(letter), rect, new Label($"{letter}", TextStyles.Key), new Vector2(0, LetterLift));

@@ -48,7 +48,7 @@ internal static class Tray
     /// <param name="afterimage">Stands in for the widget, which is gone at once, while the tray leaves.</param>
     public static SceneObject Sliding(SceneObject widget, float height, Sprite? afterimage = null)
     {
-        var fade = new FadeGroup();
+        var fade = new FadeGroup { FadesAsOne = true };
         var standIn = new SceneObject("Afterimage") { new Image(afterimage) { Enabled = afterimage is not null } };
         var tray = Panel(height).With(fade, standIn, widget.Inactive());
         tray.Add(new SlidingTray(widget, standIn, fade));

@@ -15,7 +15,7 @@ internal static class FailScreen
             RestartButton(restartBesideSkip, Tray.MainSlot()),
         };
 
-        var fade = new FadeGroup();
+        var fade = new FadeGroup { FadesAsOne = true };
         var tray = Tray.Panel(Height).With(fade, Message(), restartGroup, skipGroup);
         var show = Motions.Group("Show", () => Motions.FadeIn(fade), () => Motions.RiseIn(tray.Rect, Tray.Rise));
         var hide = Motions.Group("Hide", () => Motions.FadeOut(fade));

@@ -5,7 +5,7 @@ internal static class GameScreen
 {
     public static SceneObject Build()
     {
-        var fade = new FadeGroup();
+        var fade = new FadeGroup { FadesAsOne = true };
         var show = Motions.Group("Show", () => Motions.FadeIn(fade));
         var hide = Motions.Group("Hide", () => Motions.FadeOut(fade));
         var popupButton = new Button();

@@ -7,7 +7,7 @@ internal static class InterstitialScreen
 
     public static SceneObject Build()
     {
-        var fade = new FadeGroup();
+        var fade = new FadeGroup { FadesAsOne = true };
         var banner = Controls.Card("Banner", UiRect.At(Anchor.Bottom, 0, 300, 720, 160), Controls.FullyRound).With(
             fade, Layouts.Row(gap: 28, new Image(Badges.Done(100)), new Label("Level complete", TextStyles.Heading)));
         var show = Motions.Group("Show", () => Motions.FadeIn(fade), () => Motions.PopIn(banner));

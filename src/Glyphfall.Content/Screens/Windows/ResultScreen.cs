@@ -12,7 +12,7 @@ internal static class ResultScreen
             counter.SceneObject,
             Controls.MainButton("CONTINUE", Icons.Play, proceed, UiRect.At(Anchor.Bottom, 0, 120, 680, 124)));
 
-        var fade = new FadeGroup();
+        var fade = new FadeGroup { FadesAsOne = true };
         var show = Motions.Group("Show", () => Motions.FadeIn(fade), () => Motions.PopIn(card));
         var hide = Motions.Group("Hide", () => Motions.FadeOut(fade));
 

@@ -5,7 +5,7 @@ namespace Glyphfall.Engine;
 /// <summary>Paints in a space whose y axis points up. This half holds the state; the other one makes the marks.</summary>
 public sealed partial class Painter
 {
-    private readonly Stack<(Matrix3x2 Matrix, ColorEffect Effect)> _saved = [];
+    private readonly Stack<(Matrix3x2 Matrix, ColorEffect Effect, int Depth)> _saved = [];
 
     private SKCanvas _canvas = null!;
     private Viewport _viewport;
@@ -46,6 +46,16 @@ public sealed partial class Painter
     /// <summary>Multiplies the opacity.</summary>
     public void Fade(float alpha) => Tint(Color.White.WithAlpha(Math.Clamp(alpha, 0, 1)));
 
+    /// <summary>Gathers the rest of the current scope into one picture, and applies the opacity to that.</summary>
+    public void Flatten()
+    {
+        if (_effect.Tint.A is > 0 and < 1)
+        {
+            _canvas.SaveLayer(PaintFor(Color.White));
+            _effect = _effect.Opaque;
+        }
+    }
+
     public void Tint(Color color) => _effect = _effect with { Tint = _effect.Tint * color };
 
     public void Apply(Material? material)
@@ -84,14 +94,14 @@ public sealed partial class Painter
 
     private Scope Remember()
     {
-        _saved.Push((_matrix, _effect));
+        _saved.Push((_matrix, _effect, _canvas.SaveCount - 1));
         return new Scope(this);
     }
 
     private void Restore()
     {
-        (_matrix, _effect) = _saved.Pop();
-        _canvas.Restore();
+        (_matrix, _effect, var depth) = _saved.Pop();
+        _canvas.RestoreToCount(depth);
     }
 
     private void SetMatrix(Matrix3x2 matrix)

@@ -37,14 +37,14 @@ public sealed partial class KeyboardButtonController
         containerText.Color = isActive ? EnableTextColor : DisableTextColor;
         containerBorderImage.Color = isActive ? EnableBorderColor : DisableBorderColor;
         pointHorizontalGroup.SceneObject.SetActive(isActive);
-        SetAvailable(isActive);
+        button.Enabled = isActive;
     }
 
     /// <summary>Whether the start key is ready, which it shows by bouncing.</summary>
     public void ToggleEnableButton(bool isEnable)
     {
         ToggleAnimation(isEnable);
-        SetAvailable(isEnable);
+        button.Enabled = isEnable;
         ImageToDisable.Do(image => image.Material = isEnable ? null : GrayScaleMaterial);
         containerText.Color = isEnable ? Color.White : TextColor;
     }
@@ -88,15 +88,6 @@ public sealed partial class KeyboardButtonController
                 .Append(Swell(containerFillImage.Transform))
                 .Join(Swell(containerText.Transform))
                 .Looped(LoopKind.Yoyo);
-        }
-    }
-
-    private void SetAvailable(bool isAvailable)
-    {
-        button.Enabled = isAvailable;
-        if (!isAvailable)
-        {
-            TryLetGo();
         }
     }
 

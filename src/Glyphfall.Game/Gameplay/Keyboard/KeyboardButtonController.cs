@@ -60,7 +60,13 @@ public sealed partial class KeyboardButtonController(
         button.ButtonExit += OnButtonExit;
     }
 
-    protected override void OnDisable() => TryLetGo();
+    protected override void OnDisable()
+    {
+        if (_isPushed)
+        {
+            OnButtonUp();
+        }
+    }
 
     private void OnButtonDown()
     {
@@ -82,15 +88,6 @@ public sealed partial class KeyboardButtonController(
     }
 
     private void OnButtonExit() => OnRelease();
-
-    /// <summary>For a key that will not hear the finger lift.</summary>
-    private void TryLetGo()
-    {
-        if (_isPushed)
-        {
-            OnButtonUp();
-        }
-    }
 
     private void OnPress()
     {
