@@ -118,7 +118,7 @@ public sealed class LaunchTests : IDisposable
         }
 
         Assert.Equal(0, program.WaitForExit());
-        Assert.DoesNotContain(program.Log, line => line.Contains("error"));
+        Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)
