@@ -12,4 +12,7 @@ public sealed record GameOptions
 
     /// <summary>Binds the debug panel and its hot keys.</summary>
     public bool IsDebug { get; init; }
+
+    /// <summary>Plays other levels than those built in.</summary>
+    public Campaign? Campaign { get; init; }
 }

@@ -1,7 +1,45 @@
+using Glyphfall.Game.Publishing;
+
 namespace Glyphfall.Content;
 
 /// <summary>The game, as a host runs it.</summary>
 public static class GlyphfallGame
 {
-    public static GameDefinition Define(GameOptions options) => new();
+    private const string FirstScene = "Startup";
+
+    /// <summary>A definition serves one run.</summary>
+    public static GameDefinition Define(GameOptions options) => new()
+    {
+        BeforeFirstScene = () => PublishingSetup.Start(options.Publishing, options.DataDirectory),
+        Installer = new ApplicationInstaller(GameSettings.For(options.Campaign ?? Campaign.Authored))
+        {
+            BindsDebugMenu = options.IsDebug,
+        },
+        FirstScene = FirstScene,
+        Scenes =
+        {
+            [FirstScene] = StartupScene.Build,
+            [StartupManager.MainUI] = InterfaceScene.Build,
+            [LevelFlowController.GameScene] = GameScene.Build,
+        },
+        Resources = new(
+        [
+            Manager<HapticFeedbackManager>(),
+            Manager<PoolManager>(),
+            Manager<AudioManager>(Sounds.Manager),
+            Manager<ParticlesManager>(),
+            Manager<UIOverlayMessage>(Overlays.Message),
+            Manager<UITutorialController>(Overlays.TutorialHand),
+            Manager<UIAnnouncerController>(Overlays.Announcer),
+            Manager<UILevelMechanicsPopup>(Overlays.MechanicsPopup),
+            new(LocalLocalization.Path, LocalLocalization.Table),
+        ]),
+    };
+
+    /// <summary>A manager that has no parts.</summary>
+    private static KeyValuePair<string, object> Manager<T>()
+        where T : ManagedSingleton<T>, new() => Manager<T>(() => new SceneObject(typeof(T).Name) { new T() });
+
+    private static KeyValuePair<string, object> Manager<T>(Func<SceneObject> build)
+        where T : ManagedSingleton<T> => new(ManagedSingleton<T>.TemplatePath, new Template<T>(build));
 }

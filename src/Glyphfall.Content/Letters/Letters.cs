@@ -7,10 +7,18 @@ public static class Letters
     {
         LetterInfoList =
         [
-            .. Alphabet.All.Select(glyph => Row(KeyCode.A + (glyph.Character - 'A'), glyph.Points, () => Letter(glyph))),
-            Row(KeyCode.Space, points: 1, Space),
+            .. Alphabet.All.Select(glyph => Row(glyph.Character, () => Letter(glyph))),
+            Row(' ', Space),
         ],
     };
+
+    /// <summary>The key of a capital letter or a space.</summary>
+    public static KeyCode KeyOf(char symbol) => (KeyCode)char.ToLowerInvariant(symbol);
+
+    public static char SymbolOf(KeyCode key) => char.ToUpperInvariant((char)key);
+
+    /// <summary>The typing points that a capital letter or a space covers.</summary>
+    public static int PointsOf(char symbol) => symbol == ' ' ? 1 : Alphabet.Of(symbol).Points;
 
     public static SceneObject Letter(Glyph glyph, BodyType bodyType = BodyType.Dynamic)
     {
@@ -35,6 +43,6 @@ public static class Letters
 
     public static SceneObject Space() => new("Space") { new SpaceSymbol { SpaceSizeOx = Alphabet.PointSpacing } };
 
-    private static LettersSettings.LetterInfo Row(KeyCode key, int points, Func<SceneObject> build) =>
-        new() { KeyCode = key, LetterPointSize = points, GameSymbol = new Template<GameSymbol>(build) };
+    private static LettersSettings.LetterInfo Row(char symbol, Func<SceneObject> build) =>
+        new() { KeyCode = KeyOf(symbol), LetterPointSize = PointsOf(symbol), GameSymbol = new Template<GameSymbol>(build) };
 }

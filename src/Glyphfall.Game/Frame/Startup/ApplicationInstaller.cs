@@ -3,6 +3,8 @@ namespace Glyphfall.Game.Frame;
 /// <summary>Decides what exists for the whole run, and in which order it is made.</summary>
 public sealed class ApplicationInstaller(IReadOnlyList<object> settings) : IInstaller
 {
+    public bool BindsDebugMenu { get; init; }
+
     public void InstallBindings(Container container)
     {
         container.Bind<SignalBus>();
@@ -13,6 +15,10 @@ public sealed class ApplicationInstaller(IReadOnlyList<object> settings) : IInst
         BindMeta(container);
         BindFactories(container);
         BindGameElements(container);
+        if (BindsDebugMenu)
+        {
+            container.Bind<DebugMenu>().WithInterfaces();
+        }
     }
 
     /// <summary>Makes one copy of the template for the whole run, and binds it.</summary>

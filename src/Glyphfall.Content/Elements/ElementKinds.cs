@@ -1,0 +1,23 @@
+namespace Glyphfall.Content;
+
+/// <summary>Every kind of element that a sublevel file can place.</summary>
+public static class ElementKinds
+{
+    private static readonly OrderedDictionary<string, Func<Fields, Element>> Readers = new()
+    {
+        ["platform"] = fields => new PlatformElement(fields),
+
+        ["target"] = fields => new TargetElement(fields),
+        ["score"] = fields => new ScoreElement(fields),
+        ["stickman"] = fields => new StickmanElement(fields),
+        ["hostage"] = fields => new HostageElement(fields),
+    };
+
+    internal static Element Read(Fields fields)
+    {
+        var kind = fields["kind"];
+        var read = Readers.GetValueOrDefault(kind.Text()) ?? throw kind.Expected($"one of {string.Join(", ", Readers.Keys)}");
+        fields.Place += $" ({kind.Text()})";
+        return read(fields);
+    }
+}

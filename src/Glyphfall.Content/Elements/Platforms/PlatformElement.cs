@@ -1,0 +1,12 @@
+namespace Glyphfall.Content;
+
+/// <summary>Plain scenery: a rounded bar through points.</summary>
+public sealed class PlatformElement(Fields fields) : Element(fields)
+{
+    public const float StandardWidth = 0.34f;
+
+    private readonly Stroke[] _strokes =
+        [new PathStroke(fields["through"].Path(), fields.Optional("width")?.Number(0.1f, 4) ?? StandardWidth)];
+
+    public override SceneObject Build(Playfield playfield) => Platforms.Plain(_strokes);
+}

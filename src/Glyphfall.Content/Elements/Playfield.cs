@@ -1,0 +1,42 @@
+namespace Glyphfall.Content;
+
+/// <summary>The elements of one copy of a sublevel, while it is being built.</summary>
+public sealed class Playfield
+{
+    private readonly Dictionary<string, SceneObject> _named = [];
+
+    public Playfield(IReadOnlyList<Element> elements, string? inertKind)
+    {
+        var live = new List<(Element Element, SceneObject Object)>();
+        foreach (var element in elements)
+        {
+            var isInert = element.Kind == inertKind;
+            var built = isInert ? element.BuildInert(this) : element.Build(this);
+            (element.IsTarget ? Targets : Environment).Add(built);
+
+            if (element.Name is not null)
+            {
+                _named[element.Name] = built;
+            }
+
+            if (!isInert)
+            {
+                live.Add((element, built));
+            }
+        }
+
+        live.ForEach(entry => entry.Element.Connect(entry.Object, this));
+    }
+
+    /// <summary>Holds what must be touched.</summary>
+    public SceneObject Targets { get; } = new("Targets");
+
+    /// <summary>Holds everything else.</summary>
+    public SceneObject Environment { get; } = new("Environment") { new PlatformMaterialChanger() };
+
+    /// <summary>Letters that elements bring with them. They are in play like those of the row.</summary>
+    public List<GameLetter> Letters { get; } = [];
+
+    /// <summary>The object of a named element, for <see cref="Element.Connect"/>.</summary>
+    public SceneObject this[string name] => _named[name];
+}
