@@ -1,0 +1,7 @@
+namespace Glyphfall.Authoring;
+
+public enum Outcome
+{
+    Won,
+    Lost,
+}
