@@ -7,6 +7,9 @@ public static class ElementKinds
     {
         ["platform"] = fields => new PlatformElement(fields),
 
+        ["typingTutorial"] = fields => new TypingTutorialElement(fields),
+        ["drawingTutorial"] = fields => new DrawingTutorialElement(fields),
+
         ["target"] = fields => new TargetElement(fields),
         ["score"] = fields => new ScoreElement(fields),
         ["stickman"] = fields => new StickmanElement(fields),

@@ -6,14 +6,15 @@ public static class Hints
     private const float ButtonWidth = 208;
     private const float ButtonHeight = 160;
 
+    /// <summary>A won level pays about 25 coins.</summary>
     public static HintSettings Settings() => new()
     {
         HintInfoList =
         [
-            Row(HintType.ChooseCorrectLetter, cost: 100, RightKey),
-            Row(HintType.DisableExtraLetter, cost: 50, WrongKey),
-            Row(HintType.OpenRandom, cost: 50, ExtraKey),
-            Row(HintType.Magnet, cost: 200, Magnet),
+            Row(HintType.ChooseCorrectLetter, cost: 60, RightKey),
+            Row(HintType.DisableExtraLetter, cost: 30, WrongKey),
+            Row(HintType.OpenRandom, cost: 30, ExtraKey),
+            Row(HintType.Magnet, cost: 100, Magnet),
         ],
     };
 
