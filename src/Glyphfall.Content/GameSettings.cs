@@ -12,7 +12,12 @@ public static class GameSettings
         return
         [
             levels,
-            new LevelFlowSettings { JsonData = campaign.ToLevelFlowJson(), IsMechanicsPopupEnabled = true },
+            new LevelFlowSettings
+            {
+                JsonData = campaign.ToLevelFlowJson(),
+                IsMechanicsPopupEnabled = true,
+                LevelSettings = levels,
+            },
             new LoadingSettings { LoadingTime = 0.6f, FadeTime = 0.2f, FadeCurve = Ease.InOutSine },
             new PoolSettings { PooledAudio = new(Sounds.PooledAudio) },
 
