@@ -14,6 +14,12 @@ public static class ElementKinds
         ["score"] = fields => new ScoreElement(fields),
         ["stickman"] = fields => new StickmanElement(fields),
         ["hostage"] = fields => new HostageElement(fields),
+
+        ["cannon"] = fields => new CannonElement(fields),
+        ["portal"] = fields => new PortalElement(fields),
+        ["fan"] = fields => new FanElement(fields),
+        ["trampoline"] = fields => new TrampolineElement(fields),
+        ["rope"] = fields => new RopeLetterElement(fields),
     };
 
     internal static Element Read(Fields fields)

@@ -11,6 +11,8 @@ public sealed class FanPlatform(Transform minVelocityPoint, Transform maxVelocit
     /// <summary>Holds a body once for each of its colliders that is in the zone.</summary>
     private readonly List<Body> _currentRigidbodyList = [];
 
+    public event Action? Started;
+
     public float FanMinVelocity { get; init; }
 
     public float FanMaxVelocity { get; init; }
@@ -72,5 +74,9 @@ public sealed class FanPlatform(Transform minVelocityPoint, Transform maxVelocit
         return flow.Direction() * float.Lerp(FanMaxVelocity, FanMinVelocity, slowing);
     }
 
-    private void LevelFlowController_GamePartStarted() => IsWorked = true;
+    private void LevelFlowController_GamePartStarted()
+    {
+        IsWorked = true;
+        Started?.Invoke();
+    }
 }

@@ -1,0 +1,66 @@
+namespace Glyphfall.Content;
+
+/// <summary>A pair of portals, the first blue and the second orange.</summary>
+public sealed class PortalElement : Element
+{
+    /// <summary>A letter drifts on for twice this long, through anything, so it is kept short.</summary>
+    private const float ScaleDuration = 0.1f;
+
+    private const float Width = 2;
+
+    /// <summary>Smaller than the picture, so that a letter that only brushes the rim flies on.</summary>
+    private static readonly Vector2 MouthSize = new(Width - 0.5f, 0.2f);
+
+    private readonly Vector2 _at;
+    private readonly Vector2 _to;
+    private readonly float _angle;
+    private readonly float _toAngle;
+    private readonly bool _isOneWay;
+
+    public PortalElement(Fields fields)
+        : base(fields)
+    {
+        var to = fields.Optional("to")
+            ?? throw new SubLevelFileException(Place, "expected the field \"to\": a portal needs its pair.");
+        (_at, _to) = (fields["at"].Point(), to.Point());
+        _angle = fields.Optional("angle")?.Number(-360, 360) ?? 0;
+        _toAngle = fields.Optional("toAngle")?.Number(-360, 360) ?? _angle;
+        _isOneWay = fields.Optional("oneWay")?.Flag() ?? false;
+
+        if (Vector2.Distance(_at, _to) < Width)
+        {
+            throw to.Expected($"a point at least {Width} from the first portal");
+        }
+    }
+
+    public override SceneObject Build(Playfield playfield)
+    {
+        var blue = BuildPortal(Palette.Blue, ParticleType.Portal_blue, isEntrance: true);
+        var orange = BuildPortal(Palette.Orange, ParticleType.Portal_orange, isEntrance: !_isOneWay);
+        (blue.OtherPortal, orange.OtherPortal) = (orange, blue);
+
+        return new SceneObject("Portals")
+        {
+            new PortalTether(_at, _to, Palette.Blue, Palette.Orange) { DrawOrder = Depth.Marks },
+            blue.SceneObject.At(_at).Rotated(_angle),
+            orange.SceneObject.At(_to).Rotated(_toAngle),
+        };
+    }
+
+    private static Portal BuildPortal(Color color, ParticleType sparks, bool isEntrance)
+    {
+        var ring = new PortalRing(Width, color, isEntrance) { DrawOrder = Depth.Elements };
+        var portal = new Portal
+        {
+            LetterPortalParticleType = sparks,
+            IsCanEnter = isEntrance,
+            ScaleEnterDuration = ScaleDuration,
+            ScaleEnterCurve = Ease.InQuad,
+            ScaleExitDuration = ScaleDuration,
+            ScaleExitCurve = Ease.OutQuad,
+        };
+        portal.Crossed += ring.Crossed.Mark;
+
+        return new SceneObject("Portal") { ring, new BoxCollider(MouthSize) { IsTrigger = true } }.Add(portal);
+    }
+}
