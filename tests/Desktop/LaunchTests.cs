@@ -119,6 +119,7 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(0, program.WaitForExit());
         Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
+        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)

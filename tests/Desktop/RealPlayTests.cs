@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+using Glyphfall.Authoring;
+
+namespace Glyphfall.Tests.Desktop;
+
+public sealed class RealPlayTests : IDisposable
+{
+    private const string PlayerRecord = "Project.Meta.UserStorageData";
+    private const string GameRecord = "Letter.Native.Data.GameStorageData";
+
+    private readonly VirtualDisplay _display = new();
+    private readonly ScratchDirectory _data = new();
+
+    private string FilePath => _data.PathOf("preferences.json");
+
+    private JsonNode? Saved => File.Exists(FilePath) ? JsonNode.Parse(File.ReadAllText(FilePath)) : null;
+
+    private int? SavedLevelIndex => (int?)Record(PlayerRecord)?["LevelIndex"];
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _data.Dispose();
+    }
+
+    [WindowTheory]
+    [InlineData(false, 540, 960)]
+    [InlineData(true, 1100, 500)]
+    public void Clicks_win_the_first_level_and_the_win_is_saved_at_once(bool isSoftware, int width, int height)
+    {
+        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(width, height).ToPixels);
+        using var program = new RunningProgram(_display, _data.Path, $"--software={isSoftware}");
+        var window = program.WaitForWindow();
+        _display.Do($"windowsize {window} {width} {height}");
+
+        // Nothing outside tells when the keys begin to answer, so the player keeps trying.
+        Patience.Until(() =>
+        {
+            keys.ForEach(key => _display.Do($"mousemove --window {window} {(int)key.X} {(int)key.Y} click 1"));
+            return SavedLevelIndex > 0;
+        });
+        program.Close();
+
+        Assert.Equal(1, SavedLevelIndex);
+        Assert.NotNull(Record(GameRecord)?["HintsCountDictionary"]);
+        Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
+    }
+
+    [WindowFact]
+    public void A_damaged_file_and_a_damaged_record_in_its_backup_lose_nothing_readable()
+    {
+        var backup = new JsonObject
+        {
+            [PlayerRecord] = """{ "LevelIndex": 3, "MoneyCount": 40 }""",
+            [GameRecord] = "{ cut off",
+            ["Switch"] = 0,
+        };
+        File.WriteAllText(FilePath + ".bak", backup.ToJsonString());
+        File.WriteAllText(FilePath, "\0\0\0");
+
+        using var program = new RunningProgram(_display, _data.Path);
+        program.Close();
+
+        Assert.Equal((3, 0), (SavedLevelIndex, (int?)Saved!["Switch"]));
+        Assert.Equal("{ cut off", (string?)Saved[GameRecord + ".unreadable"]);
+        Assert.Equal("\0\0\0", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(program.Log, line => line.Contains("Using the backup"));
+        Assert.Single(program.Log, line => line.Contains(GameRecord));
+    }
+
+    [WindowFact]
+    public void A_disk_that_takes_nothing_does_not_stop_the_game_but_shows_in_the_exit_code()
+    {
+        Directory.CreateDirectory(FilePath + ".new");
+        using var program = new RunningProgram(_display, _data.Path);
+        _display.AskToClose(program.WaitForWindow());
+
+        Assert.Equal(3, program.WaitForExit());
+        Assert.Single(program.Log, line => line.Contains("Can't save"));
+    }
+
+    /// <summary>Where the keys lie on the stage, as a run without a window tells.</summary>
+    private static List<Vector2> PlacesOf(params KeyCode[] keys)
+    {
+        using var player = Player.Start();
+        player.Host.Advance(1);
+        return [.. keys.Select(key => player.Key(key).SceneObject.Rect.Bounds.Center)];
+    }
+
+    private JsonNode? Record(string key) => (string?)Saved?[key] is { } text ? JsonNode.Parse(text) : null;
+}
