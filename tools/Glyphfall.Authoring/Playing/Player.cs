@@ -1,5 +1,3 @@
-using Glyphfall.Content;
-
 namespace Glyphfall.Authoring;
 
 /// <summary>Plays the real game without a window, through pointer events alone, as a person would.</summary>
@@ -141,6 +139,18 @@ public sealed class Player : IDisposable
         Host.Tick();
     }
 
+    /// <summary>Swipes across the middle of a rope, counted in the order of the sublevel's file.</summary>
+    public void Cut(int ropeIndex = 0)
+    {
+        const float Reach = 0.4f;
+
+        var rope = SubLevel.SceneObject.FindAll<RopeCutter>()[ropeIndex].Rope;
+        var element = rope.Elements[rope.Elements.Count / 2];
+        var (from, to) = (rope.PositionOf(element.Particle1), rope.PositionOf(element.Particle2));
+        var across = Reach * (to - from).Direction().Rotated(90);
+        Swipe(((from + to) / 2) - across, ((from + to) / 2) + across);
+    }
+
     /// <summary>Presses the start key and watches to the end.</summary>
     public Outcome Drop()
     {
@@ -160,25 +170,37 @@ public sealed class Player : IDisposable
         return _outcome ?? Outcome.Won;
     }
 
-    /// <summary>Gives a whole answer in place of whatever is on the row, and watches to the end.</summary>
-    /// <param name="answer">What to do.</param>
-    /// <param name="tremor">Displaces every drawn point, and every letter just before it falls.</param>
-    /// <param name="everyTick">Runs from the drop on.</param>
-    public Outcome Play(Answer answer, Func<Vector2>? tremor = null, Action? everyTick = null)
+    /// <summary>Types and draws an answer, in place of whatever is on the row, and stops short of the drop.</summary>
+    public void Enter(Answer answer, Func<Vector2>? tremor = null)
     {
-        var mechanics = SubLevel.MechanicTypes;
-        for (var i = 0; i < mechanics.Count && _outcome is null; i++)
+        foreach (var (index, mechanic) in SubLevel.MechanicTypes.Index())
         {
-            if (i > 0)
+            if (index > 0)
             {
-                Tap(KeyCode.Return);
-                Host.AdvanceUntil(() => IsReady);
+                PressStartKey();
+                Host.AdvanceUntil(() => IsReady || _outcome is not null);
             }
 
-            Enter(answer, mechanics[i], tremor);
+            if (mechanic == LevelMechanicType.Typing)
+            {
+                ClearRow();
+                Type(answer.Word);
+            }
+            else
+            {
+                answer.Lines.Do(line => Draw(line, tremor));
+            }
         }
+    }
 
-        var moves = answer.Cuts.Select(cut => (cut.At, Act: (Action)(() => Swipe(cut.From, cut.To))));
+    /// <summary>Gives a whole answer, and watches to the end.</summary>
+    /// <param name="answer">What to do.</param>
+    /// <param name="tremor">Displaces every drawn point, and every letter just before it falls.</param>
+    /// <param name="everyTick">Runs from the moment that the answer has been entered.</param>
+    public Outcome Play(Answer answer, Func<Vector2>? tremor = null, Action? everyTick = null)
+    {
+        Enter(answer, tremor);
+        var moves = answer.Cuts.Select((at, rope) => (at, (Action)(() => Cut(rope))));
         foreach (var (at, act) in moves.Append((answer.DropAt, Release)).OrderBy(move => move.Item1))
         {
             Host.AdvanceUntil(() => IsDue(at), seconds: 70);
@@ -203,11 +225,7 @@ public sealed class Player : IDisposable
                 Typing.TotalSymbolInfos.Do(entry => entry.Symbol.Transform.LocalPosition += tremor());
             }
 
-            Tap(KeyCode.Return);
-            if (Mechanic is not null && _outcome is null)
-            {
-                throw new InvalidOperationException("The start key refused the answer: it lacks a letter or a line.");
-            }
+            PressStartKey();
         }
     }
 
@@ -231,16 +249,13 @@ public sealed class Player : IDisposable
         && Canvas.WidgetAt(widget.SceneObject.Rect.Bounds.Center) is { } top
         && (top == widget.SceneObject || widget.SceneObject.FindAll<Component>().Exists(part => part.SceneObject == top));
 
-    private void Enter(Answer answer, LevelMechanicType mechanic, Func<Vector2>? tremor)
+    private void PressStartKey()
     {
-        if (mechanic == LevelMechanicType.Typing)
+        var mechanic = Mechanic;
+        Tap(KeyCode.Return);
+        if (Mechanic == mechanic && _outcome is null)
         {
-            ClearRow();
-            Type(answer.Word);
-        }
-        else
-        {
-            answer.Lines.Do(line => Draw(line, tremor));
+            throw new AuthoringException("the start key refuses the answer, which lacks a letter or a line");
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class SubLevelFile(string name, string text)
     public string? InertKind { get; init; }
 
     /// <exception cref="SubLevelFileException">The file is faulty.</exception>
-    public SubLevelPlan Plan => field ??= Read();
+    public SubLevelPlan Plan => field ??= ReadJson(Text, $"{Name}.json", fields => new SubLevelPlan(fields));
 
     /// <summary>The catalogue asks this of every file at launch, so it reads no file that can't say yes.</summary>
     public bool OpensAllKeys
@@ -37,12 +37,11 @@ public sealed class SubLevelFile(string name, string text)
 
     public static SubLevelFile Load(string path) => new(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
 
-    private SubLevelPlan Read()
+    internal static T ReadJson<T>(string text, string place, Func<Fields, T> read)
     {
-        var place = $"{Name}.json";
         try
         {
-            return new Field(JsonElement.Parse(Text, Strictness), place).Group(fields => new SubLevelPlan(fields));
+            return new Field(JsonElement.Parse(text, Strictness), place).Group(read);
         }
         catch (JsonException failure)
         {

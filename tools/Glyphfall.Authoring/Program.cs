@@ -1,0 +1,26 @@
+using System.CommandLine;
+
+namespace Glyphfall.Authoring;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var root = new RootCommand("The level author's tools. They play the real game without a window.")
+        {
+            PreviewCommand.Create(),
+            SolveCommand.Create(),
+            CheckCommand.Create(),
+        };
+
+        try
+        {
+            return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure) when (failure is SubLevelFileException or AuthoringException or IOException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 2;
+        }
+    }
+}
