@@ -34,7 +34,7 @@ public static partial class Overlays
             Bursts = [new Burst(22)],
             Space = ParticleSpace.Local,
         };
-        var card = Controls.Card("Card", UiRect.Sized(1000, 1660)).With(
+        var card = Controls.Card("Card", UiRect.At(Anchor.Center, 0, -70, 1000, 1650)).With(
             new SceneObject("Title") { UiRect.At(Anchor.Top, 0, -96), new Label("Discoveries", TextStyles.Title) },
             new SceneObject("View") { UiRect.Fill(20, 180, 20, 220), view, new SceneObject("Grid") { grid } },
             Controls.MainButton("Continue", Icons.Play, close, UiRect.At(Anchor.Bottom, 0, 112, 560, 132)));

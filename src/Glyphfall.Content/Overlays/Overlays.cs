@@ -15,8 +15,9 @@ public static partial class Overlays
         var labelRect = new UiRect();
         var widthCap = new LayoutElement { Enabled = false };
 
-        // Above the keyboard and below the lowest targets.
-        var background = UiRect.At(Anchor.Center, 0, -430);
+        // It hangs from the playfield's lower edge, however many lines it has.
+        var background = UiRect.At(Anchor.Center, 0, StageAreas.Playfield.Min.Y * Camera.StageUnitsPerUnit);
+        background.Pivot = Anchor.Top;
 
         return new SceneObject("Message")
         {
@@ -24,7 +25,7 @@ public static partial class Overlays
             UiRect.Fill(),
             new UIOverlayMessage(label, labelRect, widthCap, background),
             Controls.Box("Background", background, Palette.Ink, radius: 40).With(
-                new VerticalLayout { Padding = new Vector2(32, 16) },
+                new VerticalLayout { Padding = new Vector2(24, 16) },
                 new SceneObject("Text") { labelRect, widthCap, label }),
         };
     }

@@ -74,7 +74,7 @@ public static class Hints
     {
         var button = new Button();
         var count = new Label("", TextStyles.Badge) { Color = Color.White };
-        var cost = new Label("", TextStyles.Badge with { Size = 27 });
+        var cost = new Label("", TextStyles.Badge with { Size = 26 });
         var costPart = Tag("Cost", Palette.PaleGold, new Image(Icons.Coin), cost);
         var adsPart = Tag("Ad", Palette.Violet, new Image(Icons.Video), new Label("Ad", cost.Style) { Color = Color.White });
 
@@ -82,13 +82,13 @@ public static class Hints
         var price = new SceneObject("Price") { costPart, adsPart };
         var face = new SceneObject("Content")
         {
-            new SceneObject("Icon") { UiRect.At(Anchor.Center, -50, 24, 80, 80), new Image(icon) },
-            new SceneObject("Name") { UiRect.At(Anchor.Bottom, 0, 29), new Label(name, TextStyles.Badge with { Size = 29 }) },
+            new SceneObject("Icon") { UiRect.At(Anchor.Center, -52, 24, 76, 76), new Image(icon) },
+            new SceneObject("Name") { UiRect.At(Anchor.Bottom, 0, 29), new Label(name, TextStyles.Badge with { Size = 28 }) },
         };
 
         return Controls.PlainButton(name, button, UiRect.Sized(ButtonWidth, ButtonHeight), face).With(
             createHint(new HintButtonParts(button, costPart, adsPart, price, cost, count)),
-            Controls.Box("Count", UiRect.At(Anchor.Center, 46, 30, 54, 54), Palette.Blue, Controls.FullyRound).With(
+            Controls.Box("Count", UiRect.At(Anchor.Center, 45, 30, 52, 52), Palette.Blue, Controls.FullyRound).With(
                 new SceneObject("Text") { count }),
             price);
     }
@@ -96,9 +96,9 @@ public static class Hints
     /// <summary>A pill beside a hint's icon.</summary>
     private static SceneObject Tag(string name, Color color, params Graphic[] content)
     {
-        var tag = Controls.Box(name, UiRect.At(Anchor.Center, 46, 30, 100, 58), color, Controls.FullyRound);
+        var tag = Controls.Box(name, UiRect.At(Anchor.Center, 45, 30, 96, 56), color, Controls.FullyRound);
         tag.Add(new HorizontalLayout { Gap = 4 });
-        tag.Add(content.Select(part => new SceneObject("Part") { part is Image ? UiRect.Sized(30, 30) : new UiRect(), part }));
+        tag.Add(content.Select(part => new SceneObject("Part") { part is Image ? UiRect.Sized(28, 28) : new UiRect(), part }));
         return tag;
     }
 }

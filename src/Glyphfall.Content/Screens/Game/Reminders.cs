@@ -8,7 +8,7 @@ public static class Reminders
         UITutorialPreset[] presets =
         [
             // On the keyboard's rim, and only briefly, since nearly every sublevel has typing.
-            Reminder(LevelMechanicType.Typing, "Type letters, then drop them", Palette.Blue, y: -410, staySeconds: 2.5f),
+            Reminder(LevelMechanicType.Typing, "Type letters, then drop them", Palette.Blue, y: -416, staySeconds: 2.5f),
             Reminder(LevelMechanicType.LineDraw, "Draw a line for the letters", Palette.Violet, y: -580, staySeconds: null),
         ];
 
@@ -23,7 +23,7 @@ public static class Reminders
             UiRect.At(Anchor.Center, 0, y),
             fade,
             new Image { Color = color, CornerRadius = Controls.FullyRound },
-            new HorizontalLayout { Padding = new Vector2(28, 6) },
+            new HorizontalLayout { Padding = new Vector2(28, 3) },
             new SceneObject("Text") { new UiRect(), new Label(text, TextStyles.Badge) { Color = Color.White } },
         };
         var show = Motions.Group("Show", () => staySeconds is { } seconds
