@@ -55,8 +55,10 @@ public sealed class LevelFlowController
 
     public async Job Load(Action? callback = null)
     {
-        if (_lastLoadedLevelIndex != _user.LevelIndex)
+        // The index may change while a level loads, and then that level is no longer the one to play.
+        while (_lastLoadedLevelIndex != _user.LevelIndex)
         {
+            var levelIndex = _user.LevelIndex;
             var config = _levelSettings.GetSubLevelConfig;
             var subLevels = new List<LevelInfoSettings>();
             foreach (var name in config.SubLevelNames ?? [])
@@ -71,8 +73,11 @@ public sealed class LevelFlowController
                 reference.Release();
             }
 
-            _lastLoadedLevelIndex = _user.LevelIndex;
-            CurrentLevelData = new CurrentLevelData(config.LevelName ?? "", subLevels);
+            if (levelIndex == _user.LevelIndex)
+            {
+                _lastLoadedLevelIndex = levelIndex;
+                CurrentLevelData = new CurrentLevelData(config.LevelName ?? "", subLevels);
+            }
         }
 
         _uiSystem.ShowWindow<MainWindow>();
@@ -137,7 +142,12 @@ public sealed class LevelFlowController
         callback?.Invoke();
 
         await Wait.Seconds(_levelSettings.FailDelay);
-        _uiSystem.ShowWindow<FailWindow>(SkipOffer());
+
+        // A load during the wait has begun another attempt, which must not be shown as lost.
+        if (IsCompleted)
+        {
+            _uiSystem.ShowWindow<FailWindow>(SkipOffer());
+        }
     }
 
     private Dictionary<string, object> SkipOffer() =>

@@ -9,15 +9,15 @@ public abstract class BaseKeyHint(HintButtonParts parts) : BaseHintUI(parts)
 
     protected List<KeyCode> HandledKeys { get; } = [];
 
-    /// <summary>None during a slide, and once the sublevel is won or lost.</summary>
-    protected LevelInfoSettings? RunningSubLevel =>
-        _currentSubLevelData is { IsDataInited.Value: true, TargetCollectableList.Count: > 0 }
-        && !_levelFlowController.IsCompleted
-            ? _levelLoader.CurrentSubLevelInfo
-            : null;
+    protected LevelInfoSettings? SubLevelInfo => _levelLoader.CurrentSubLevelInfo;
 
     /// <summary>Which keys are open matters only until typing ends, since the next attempt sets them up afresh.</summary>
     protected bool IsTypingAhead => _levelLoader.CurrentSubLevel?.IsMechanicAhead(LevelMechanicType.Typing) == true;
+
+    /// <summary>False during a slide, and once the sublevel is won or lost.</summary>
+    private bool IsSubLevelRunning =>
+        _currentSubLevelData is { IsDataInited.Value: true, TargetCollectableList.Count: > 0 }
+        && !_levelFlowController.IsCompleted;
 
     protected static KeyboardButtonController? Key(KeyCode code) => KeyboardController.Instance?.GetKeyboardButton(code);
 
@@ -47,6 +47,7 @@ public abstract class BaseKeyHint(HintButtonParts parts) : BaseHintUI(parts)
 
     protected abstract void Handle(KeyboardButtonController key);
 
-    private List<KeyCode> Candidates() =>
-        RunningSubLevel is { } subLevel ? [.. KeysFor(subLevel).Where(code => !HandledKeys.Contains(code))] : [];
+    private List<KeyCode> Candidates() => IsSubLevelRunning && SubLevelInfo is { } subLevel
+        ? [.. KeysFor(subLevel).Where(code => !HandledKeys.Contains(code))]
+        : [];
 }

@@ -11,13 +11,13 @@ public sealed class SelectCorrectLetterHint(HintButtonParts parts) : BaseKeyHint
 
     protected override void Handle(KeyboardButtonController key)
     {
-        _coloredSubLevelName = RunningSubLevel?.LevelName;
+        _coloredSubLevelName = SubLevelInfo?.LevelName;
         key.SetButtonColor(KeyBackColor);
     }
 
     protected override void Keyboard_KeysSetUp()
     {
-        if (RunningSubLevel?.LevelName != _coloredSubLevelName)
+        if (SubLevelInfo?.LevelName != _coloredSubLevelName)
         {
             HandledKeys.ForEach(code => Key(code)?.SetButtonColor(Color.White));
             HandledKeys.Clear();

@@ -1,0 +1,56 @@
+using Glyphfall.Authoring;
+using Glyphfall.Content;
+
+namespace Glyphfall.Tests.Game;
+
+public sealed class MechanicsPopupTests
+{
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(39, 12)]
+    public void A_win_opens_its_cell_in_sight_and_the_next_level_waits_for_the_popup(int level, int unlocked)
+    {
+        using var player = StartAt(level);
+        var popup = player.Resolve<UILevelMechanicsPopup>();
+
+        player.Play(new Answer { Word = "I" });
+        player.Host.Advance(3);
+        var cells = popup.SceneObject.FindAll<UILevelMechanicsItem>();
+        var cell = cells[unlocked - 1];
+
+        Assert.Equal(unlocked, cells.Count(other => !other.IsLocked));
+        Assert.Equal($"Level {level}", player.Flow.CurrentLevelData!.LevelName);
+        var picture = Assert.Single(cell.SceneObject.FindAll<Image>(), image => image.Sprite is not null);
+        Assert.Equal((cell.ItemInfo.OpenTargetImage, 1), (picture.Sprite, picture.Color.A));
+
+        player.Host.Click(cell);
+        player.AwaitReady();
+        Assert.Equal($"Level {level + 1}", player.Flow.CurrentLevelData.LevelName);
+    }
+
+    [Fact]
+    public void A_popup_that_is_only_looked_at_scrolls_and_leaves_the_attempt_alone()
+    {
+        using var player = StartAt(2);
+        var popup = player.Resolve<UILevelMechanicsPopup>();
+        var attempt = player.SubLevel;
+        player.Host.Click(Scenes.FindAll<Button>().Single(button => button.SceneObject.Name == "Mechanics"));
+        player.Host.Advance(0.5f);
+        var last = popup.SceneObject.FindAll<UILevelMechanicsItem>()[^1];
+
+        player.Host.Run.Input.Scroll(Vector2.Zero, notches: -9);
+        player.Host.Tick();
+        Assert.Same(last.SceneObject, Canvas.WidgetAt(last.SceneObject.Rect.Bounds.Center));
+
+        player.Host.Click(last);
+        Assert.True(popup.SceneObject.IsActive);
+
+        player.Host.Click(popup.CloseButton);
+        player.Host.Advance(1);
+        Assert.True(player.IsReady);
+        Assert.Same(attempt, player.SubLevel);
+    }
+
+    private static Player StartAt(int level) => Player.Start(
+        new GameOptions { Campaign = Campaigns.Of(Enumerable.Repeat(Fixtures.Open, level + 1)) }, Player.SavedAt(level));
+}
