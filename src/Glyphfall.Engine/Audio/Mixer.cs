@@ -11,16 +11,12 @@ public sealed class Mixer
 
     private const int BlockFrames = 512;
 
-    /// <summary>Samples up to this size pass the limiter unchanged.</summary>
-    private const float Knee = 0.7f;
-
-    private const float Ceiling = 0.98f;
-
     /// <summary>How far the sound device may lag behind the run before a finished voice is dropped unheard.</summary>
     private const double LagSeconds = 1;
 
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
+    private readonly Limiter _limiter = new();
     private readonly Vector2[] _scratch = new Vector2[BlockFrames];
 
     /// <summary>A source has begun to play this clip. Raised on the loop's thread.</summary>
@@ -47,11 +43,6 @@ public sealed class Mixer
         {
             Mix(frames.Slice(first, Math.Min(BlockFrames, frames.Length - first)));
         }
-
-        foreach (ref var sample in samples)
-        {
-            sample = Limit(sample);
-        }
     }
 
     internal void Start(Voice voice)
@@ -60,6 +51,7 @@ public sealed class Mixer
         {
             // Without a host that reads, nothing else would ever take a voice away.
             _voices.RemoveAll(static old => old.EndsAt + LagSeconds < Time.RealSinceStartup);
+            voice.MakeRoomFor(_voices.Count(voice.IsInStepWith));
             _voices.Add(voice);
         }
 
@@ -74,14 +66,6 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Bends a loud sum smoothly towards the ceiling, where cutting it off would crackle.</summary>
-    private static float Limit(float sample)
-    {
-        const float Room = Ceiling - Knee;
-        var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + (Room * MathF.Tanh(excess / Room)), sample);
-    }
-
     private void Mix(Span<Vector2> block)
     {
         lock (_lock)
@@ -92,6 +76,7 @@ public sealed class Mixer
             }
 
             _voices.RemoveAll(static voice => voice.IsSpent);
+            _limiter.Apply(block);
         }
     }
 }

@@ -9,6 +9,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, fl
     private const float FadePerFrame = 1 / (FadeSeconds * Mixer.SampleRate);
 
     private readonly double _step = (double)pitch / Mixer.SampleRate;
+    private readonly long _startFrame = Time.Frame;
+    private Vector2 _gain = gain;
     private double _position;
     private bool _isStopped;
 
@@ -25,6 +27,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, fl
 
     /// <summary>Whether the last sample has been mixed.</summary>
     public bool IsSpent => (_isStopped && _level == 0) || _position >= Clip.Length;
+
+    public bool IsInStepWith(Voice other) =>
+        !other._isStopped && (other.Clip, other._startFrame, other._step) == (Clip, _startFrame, _step);
+
+    /// <summary>
+    /// Copies of a clip that start together add up crest on crest, so a word that lands flat would be five times as
+    /// strong as one letter. This leaves n copies √n times as strong, as n real things would be.
+    /// </summary>
+    public void MakeRoomFor(int twins) => _gain *= MathF.Sqrt(twins + 1) - MathF.Sqrt(twins);
 
     public void FadeOut()
     {
@@ -44,7 +55,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, fl
             for (var i = 0; i < frames.Length; i++)
             {
                 _level = Math.Clamp(_level + (_isStopped ? -FadePerFrame : FadePerFrame), 0, 1);
-                mix[i] += frames[i] * gain * _level;
+                mix[i] += frames[i] * _gain * _level;
             }
 
             mix = mix[frames.Length..];

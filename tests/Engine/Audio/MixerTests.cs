@@ -23,6 +23,7 @@ public sealed class MixerTests : IDisposable
         var source = Place(new AudioSource { Volume = 0.5f });
         source.PlayOneShot(Ramp);
         Mixer.Listen(0.2f);
+        _host.Advance(0.2f);
         source.PlayOneShot(Ramp);
 
         Assert.Equal(0.5f * (0.3f + 0.1f), Mixer.Listen(0.1f)[^1].X, 0.001f);
@@ -101,14 +102,37 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void The_limiter_bends_a_loud_sum_without_a_corner()
+    public void Four_copies_that_start_together_are_twice_as_strong_as_one()
     {
-        Place(new AudioSource { Volume = -10 }).PlayOneShot(Ramp);
+        var (source, clip) = (Place(new AudioSource()), Steady(0.2f));
 
-        var heard = Mixer.Listen(0.4f);
+        for (var i = 0; i < 4; i++)
+        {
+            source.PlayOneShot(clip);
+        }
 
-        Assert.InRange(heard[^1].X, -0.99f, -0.9f);
-        Assert.InRange(heard.Differences().Differences().Peak(), 0, 1e-5f);
+        Assert.Equal(0.4f, Mixer.Listen(0.01f).Peak(), 0.001f);
+    }
+
+    [Fact]
+    public void The_limiter_turns_a_loud_wave_down_without_flattening_it_and_then_recovers()
+    {
+        var wave = new AudioClip("Loud", 0.2f, (frames, start, step) =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i].Y += 3 * (float)Math.Sin(Math.Tau * 500 * (start + (i * step)));
+            }
+        });
+        var source = Place(new AudioSource());
+        source.PlayOneShot(wave);
+
+        var heard = Mixer.Listen(0.2f);
+        source.PlayOneShot(Steady(0.5f));
+
+        Assert.InRange(heard.Peak(), 0.9f, 0.96f);
+        Assert.Equal(0.5f, heard.Average(frame => frame.Y * frame.Y) / (heard.Peak() * heard.Peak()), 0.02f);
+        Assert.Equal(0.5f, Mixer.Listen(0.2f)[^1].Y);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class FeedbackTests
         player.Drop();
 
         Assert.StartsWith("Letter", heard[0]);
-        Assert.Equal(["Space", "Backspace", "Start", "Gem C5", "Gem D5", "Win"], heard[1..]);
+        Assert.Equal(["Space", "Backspace", "Start", "Gem C5", "Win", "Gem D5"], heard[1..]);
         Assert.Contains(music, player.Host.Run.Mixer.Sounding);
     }
 
