@@ -32,7 +32,7 @@ internal static class Instruments
     public static Sound Bass(string note) =>
         Struck(note, attack: 0.03f, (1, 0.7f, 5), (2, 0.3f, 3.5f), (3, 0.1f, 2));
 
-    /// <summary>A slow swell that lasts about <paramref name="seconds"/>, tuned a little apart in the two ears.</summary>
+    /// <summary>A slow swell that lasts about <paramref name="seconds"/>, tuned apart in the two ears.</summary>
     public static Sound Pad(string note, float seconds)
     {
         var swell = new Envelope(Attack: seconds * 0.45f, Hold: seconds * 0.5f, Decay: seconds * 0.8f);

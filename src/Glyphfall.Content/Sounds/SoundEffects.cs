@@ -30,7 +30,7 @@ internal static class SoundEffects
     public static AudioClip Coin { get; } =
         (Sound.Line(Chime, "G5 D6", gap: 0.06f) * 0.2f).WithEchoes(0.09f, 0.2f).ToClip("Coin");
 
-    /// <summary>A run up to a full chord, with sparks on top. It leaves a moment to the last gem, which rings with it.</summary>
+    /// <summary>A run up to a full chord, with sparks on top. It waits a moment for the last gem to ring.</summary>
     public static AudioClip Win { get; } = Sound.Together(
     [
         Sound.Line(Marimba, "G4 C5 E5 G5", gap: 0.08f).After(0.14f) * 0.24f,
@@ -58,7 +58,7 @@ internal static class SoundEffects
     public static AudioClip PencilDown { get; } =
         ((Block("A5") * 0.14f) + (Pencil(2400, new Envelope(0.003f, 0.09f)) * 0.3f)).ToClip("Pencil down");
 
-    /// <summary>A moving pencil plays these end to end. Their lengths differ, or they would purr like a motor.</summary>
+    /// <summary>A moving pencil plays these end to end. Equal lengths would purr like a motor.</summary>
     public static AudioClip[] PencilStrokes { get; } =
         [PencilStroke(2300, 0.1f), PencilStroke(2650, 0.13f), PencilStroke(2900, 0.115f), PencilStroke(2480, 0.16f)];
 

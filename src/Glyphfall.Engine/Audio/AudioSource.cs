@@ -29,7 +29,7 @@ public sealed class AudioSource : Component
     /// <summary>Whether sounds come from the side that the object is on.</summary>
     public bool IsPositioned { get; init; }
 
-    /// <summary>Whether <see cref="Clip"/> is sounding. The run's clock decides, so every host gives one answer.</summary>
+    /// <summary>Whether <see cref="Clip"/> is sounding. The run's clock decides, not the sound device.</summary>
     public bool IsPlaying => _voice is { } voice && Time.RealSinceStartup < voice.EndsAt;
 
     private static Mixer Mixer => Run.Current.Mixer;

@@ -34,7 +34,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Fills <paramref name="samples"/> with what comes next: left and right in turn, within -1 to 1.</summary>
+    /// <summary>Fills <paramref name="samples"/> with what comes next: left and right in turn.</summary>
     public void Read(Span<float> samples)
     {
         samples.Clear();

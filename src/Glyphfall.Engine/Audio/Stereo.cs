@@ -2,7 +2,7 @@ namespace Glyphfall.Engine;
 
 public static class Stereo
 {
-    /// <summary>The left and right gains for a side from -1 (left) to 1 (right): equally loud, and 1 in the middle.</summary>
+    /// <summary>The two gains for a side from -1 (left) to 1 (right): equally loud, and 1 in the middle.</summary>
     public static Vector2 Pan(float side)
     {
         side = Math.Clamp(side, -1, 1);

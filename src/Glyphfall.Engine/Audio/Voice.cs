@@ -43,7 +43,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Vector2 gain, fl
         EndsAt = Math.Min(EndsAt, Time.RealSinceStartup);
     }
 
-    /// <summary>Adds the next frames to <paramref name="mix"/>. <paramref name="scratch"/> is at least as long.</summary>
+    /// <summary>Adds the next frames to <paramref name="mix"/>, through a scratch space at least as long.</summary>
     public void AddTo(Span<Vector2> mix, Span<Vector2> scratch)
     {
         while (!mix.IsEmpty && !IsSpent)

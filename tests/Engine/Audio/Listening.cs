@@ -20,7 +20,8 @@ internal static class Listening
         return frames;
     }
 
-    public static float Peak(this Vector2[] frames) => frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+    public static float Peak(this Vector2[] frames) =>
+        frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
 
     /// <summary>The steps from frame to frame. Taken again and again, they leave little but clicks.</summary>
     public static Vector2[] Differences(this Vector2[] frames) => [.. frames.Zip(frames.Skip(1), (a, b) => b - a)];

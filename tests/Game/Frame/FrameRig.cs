@@ -3,7 +3,7 @@ using Glyphfall.Game.Publishing;
 
 namespace Glyphfall.Tests.Game;
 
-/// <summary>The real application with its level loader switched off, so that a test drives the level flow itself.</summary>
+/// <summary>The real application with its level loader off, so that a test drives the level flow itself.</summary>
 internal sealed class FrameRig : IInstaller
 {
     /// <summary>Each takes the place of the authored asset of its type.</summary>

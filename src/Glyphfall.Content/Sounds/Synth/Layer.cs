@@ -22,6 +22,6 @@ internal abstract record Layer(float Level, Envelope Envelope)
         }
     }
 
-    /// <summary>Adds frames that all lie within the layer, the first of them <paramref name="age"/> seconds in.</summary>
+    /// <summary>Adds frames that all lie within the layer, from <paramref name="age"/> seconds in.</summary>
     protected abstract void Render(Span<Vector2> frames, double age, double step, Vector2 gain);
 }

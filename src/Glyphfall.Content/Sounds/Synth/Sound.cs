@@ -12,7 +12,7 @@ internal sealed class Sound(params Layer[] layers)
 
     public static Sound Together(IEnumerable<Sound> sounds) => new([.. sounds.SelectMany(sound => sound._layers)]);
 
-    /// <summary>Plays the notes of a line such as "C5 . E5 G5", one every <paramref name="gap"/> seconds. A dot rests.</summary>
+    /// <summary>Plays notes such as "C5 . E5 G5", one every <paramref name="gap"/> seconds. A dot rests.</summary>
     public static Sound Line(Func<string, Sound> instrument, string notes, float gap) =>
         Together(notes.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select((note, index) => note == "." ? new Sound() : instrument(note).After(index * gap)));
@@ -22,7 +22,7 @@ internal sealed class Sound(params Layer[] layers)
     /// <summary>Moves the sound to a side, from -1 (left) to 1 (right).</summary>
     public Sound Panned(float side) => Change(layer => layer with { Side = side });
 
-    /// <summary>Adds a softer repeat from the left and a softer one still from the right, which suggests a room.</summary>
+    /// <summary>Adds a softer repeat from the left and a fainter one from the right, to suggest a room.</summary>
     public Sound WithEchoes(float delay, float gain) =>
         this + (After(delay).Panned(-0.7f) * gain) + (After(2 * delay).Panned(0.7f) * (gain * gain));
 

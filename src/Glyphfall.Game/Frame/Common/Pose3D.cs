@@ -1,6 +1,6 @@
 namespace Glyphfall.Game.Frame;
 
-/// <summary>A place and a facing in space, which scene objects, being flat, can't hold. Forward is +z, up is +y.</summary>
+/// <summary>A place and a facing in space, which flat scene objects can't hold. Forward is +z, up is +y.</summary>
 public sealed class Pose3D
 {
     public Vector3 Position { get; set; }

@@ -21,7 +21,7 @@ public static class TrajectoryExtensions
         set => RunGravity.Value = value;
     }
 
-    /// <summary>One step of <paramref name="h"/> seconds: the velocity changes first, and then moves the position.</summary>
+    /// <summary>One step of <paramref name="h"/> seconds: the velocity changes, then moves the position.</summary>
     public static void BackwardEuler(
         float h, Vector3 currentPosition, Vector3 currentVelocity, out Vector3 newPosition, out Vector3 newVelocity)
     {
@@ -29,7 +29,7 @@ public static class TrajectoryExtensions
         newPosition = currentPosition + (newVelocity * h);
     }
 
-    /// <summary>The seconds until the body, on its way down, is below the target's height. It gives up after 30.</summary>
+    /// <summary>The seconds until the body is falling and below the target's height. It gives up after 30.</summary>
     public static float CalculateTimeToHitTarget(Vector3 currentPosition, Vector3 targetPosition, Vector3 velocity)
     {
         var step = Time.FixedStep;

@@ -50,6 +50,7 @@ public sealed class FeedbackTests
         player.Tap(KeyCode.Backspace);
         player.Drop();
 
-        Assert.Equal([.. Enumerable.Repeat(HapticKind.LightImpact, 4), HapticKind.MediumImpact], player.Host.Vibrations);
+        var keys = Enumerable.Repeat(HapticKind.LightImpact, 4);
+        Assert.Equal([.. keys, HapticKind.MediumImpact], player.Host.Vibrations);
     }
 }

@@ -64,7 +64,8 @@ public sealed class ScoreTests : IDisposable
     public void So_many_of_the_wanted_keys_earn_the_step_at_that_place(string word, int reward)
     {
         var score = Rule(
-            RuleScoreType.Typing, new(10, KeyCode: KeyCode.I), new(20, KeyCode: KeyCode.O), new(30, KeyCode: KeyCode.H));
+            RuleScoreType.Typing,
+            new(10, KeyCode: KeyCode.I), new(20, KeyCode: KeyCode.O), new(30, KeyCode: KeyCode.H));
 
         _player.Type(word);
 

@@ -33,7 +33,8 @@ public sealed class StartupTests
     [Fact]
     public void The_bar_fills_with_time_and_then_the_groups_fade_one_after_another()
     {
-        using var host = Launch(new LoadingSettings { LoadingTime = 2, FadeTime = 1, FadeCurve = new(part => part * part) });
+        var square = new Curve(part => part * part);
+        using var host = Launch(new LoadingSettings { LoadingTime = 2, FadeTime = 1, FadeCurve = square });
         Vector3[] everySecond = [new(0.25f, 1, 1), new(0.75f, 1, 1), new(1, 0.75f, 1), new(1, 0, 0.75f)];
 
         host.Advance(0.55f);

@@ -34,7 +34,8 @@ public sealed class WiringTests
     [Fact]
     public void A_missing_template_stops_the_launch_and_names_its_manager()
     {
-        using var host = new FrameRig { Change = game => game.Resources.Remove("ManagedSingletons/AudioManager") }.Launch();
+        var rig = new FrameRig { Change = game => game.Resources.Remove("ManagedSingletons/AudioManager") };
+        using var host = rig.Launch();
 
         host.ExpectError(nameof(AudioManager));
         host.Advance(1);
