@@ -29,8 +29,9 @@ public static class Controls
         new("Scrim") { new Image { Color = Palette.Scrim, Bleed = Edges.All, CatchesPointer = true } };
 
     public static SceneObject RoundButton(string name, Button button, Sprite icon, Vector2 anchor, float x, float y) =>
-        Card(name, UiRect.At(anchor, x, y, RoundButtonSize, RoundButtonSize), FullyRound).With(
-            button, new SceneObject("Icon") { new UiRect(), new Image(icon) { Color = Palette.Ink } });
+        Card(name, UiRect.At(anchor, x, y, RoundButtonSize, RoundButtonSize), FullyRound)
+            .With(new SceneObject("Icon") { new UiRect(), new Image(icon) { Color = Palette.Ink } })
+            .Pressable(button);
 
     /// <summary>The green button that leads on. A screen has one at most.</summary>
     public static SceneObject MainButton(string caption, Sprite icon, Button button, UiRect rect) => WideButton(
@@ -60,10 +61,15 @@ public static class Controls
         return control.With(children);
     }
 
+    public static SceneObject Pressable(this SceneObject control, Button button) =>
+        control.With(button).With(new ClickSound(button));
+
     private static SceneObject Caption(string text, Sprite icon, Color color) =>
         Layouts.Row(gap: 18, new Image(icon) { Color = color }, new Label(text, TextStyles.Button) { Color = color });
 
     private static SceneObject WideButton(
         string name, Button button, UiRect rect, Color rim, Color face, SceneObject content) =>
-        Box(name, rect, rim, CornerRadius).With(button, new SceneObject("Face") { Face(), FaceImage(face), content });
+        Box(name, rect, rim, CornerRadius)
+            .With(new SceneObject("Face") { Face(), FaceImage(face), content })
+            .Pressable(button);
 }

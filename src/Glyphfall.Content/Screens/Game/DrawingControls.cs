@@ -5,6 +5,14 @@ internal static class DrawingControls
 {
     public const float Height = 290;
 
+    public static Sprite Afterimage { get; } = new(
+        Stage.Width,
+        Height,
+        [
+            Keys.PictureOfTile(Tray.PlaceInPicture(Tray.SideSlot(), Height)),
+            .. Keys.PictureOfPressedStart(Tray.PlaceInPicture(Tray.MainSlot(), Height)),
+        ]);
+
     public static LineDrawingMechanicWidget Widget()
     {
         var start = Keys.Start(Tray.MainSlot());

@@ -5,31 +5,34 @@ internal static class Keyboard
     public const float Height = 540;
 
     private const float KeyWidth = 96;
-    private const float KeyGap = 8;
+    private const float KeyPitch = KeyWidth + 8;
     private const float RowPitch = Tray.RowHeight + 10;
-    private const float StartKeyWidth = 380;
+    private const float StartWidth = 380;
     private const float BackspaceWidth = 200;
 
     private static readonly string[] Letters = ["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
 
-    /// <summary>The letter keys, all faded.</summary>
+    /// <summary>The start key pressed, and all the others faded.</summary>
     public static Sprite Afterimage { get; } = new(
         Stage.Width,
         Height,
-        Enumerable.Range(0, Letters.Length).SelectMany(PlacesIn).SelectMany(key => Keys.Faded(
-            key.Letter, key.Center - new Vector2(0, Height / 2), new Vector2(KeyWidth, Tray.RowHeight))));
+        [
+            .. Enumerable.Range(0, Letters.Length).SelectMany(LetterRects)
+                .SelectMany(key => Keys.PictureOfInactive(key.Letter, PlaceOf(key.Rect))),
+            Keys.PictureOfTile(PlaceOf(BackspaceRect())),
+            Keys.PictureOfTile(PlaceOf(SpaceRect())),
+            .. Keys.PictureOfPressedStart(PlaceOf(StartRect())),
+        ]);
 
     public static TypingMechanicWidget Widget()
     {
-        var start = Keys.Start(Tray.RightOfRow(StartKeyWidth));
-        var backspace = UiRect.At(
-            Anchor.Bottom, (Tray.RowWidth - BackspaceWidth) / 2, Tray.RowY + RowPitch, BackspaceWidth, Tray.RowHeight);
+        var start = Keys.Start(StartRect());
         KeyboardRow[] rows =
         [
             Row(LetterKeys(0)),
             Row(LetterKeys(1)),
-            Row([.. LetterKeys(2), Keys.Backspace(backspace)]),
-            Row([Keys.Space(Tray.LeftOfRow(Tray.RowWidth - StartKeyWidth - Tray.Gap))]),
+            Row([.. LetterKeys(2), Keys.Backspace(BackspaceRect())]),
+            Row([Keys.Space(SpaceRect())]),
         ];
         var keyboard = new KeyboardController(start, rows, new Template<LetterKeyboardPoint>(Keys.WidthDot));
 
@@ -42,15 +45,24 @@ internal static class Keyboard
     private static KeyboardRow Row(IEnumerable<KeyboardButtonController> keys) =>
         new SceneObject("Row") { keys.Select(key => key.SceneObject) }.Add(new KeyboardRow());
 
-    private static IEnumerable<KeyboardButtonController> LetterKeys(int row) => PlacesIn(row).Select(key =>
-        Keys.Letter(key.Letter, UiRect.At(Anchor.Bottom, key.Center.X, key.Center.Y, KeyWidth, Tray.RowHeight)));
+    private static IEnumerable<KeyboardButtonController> LetterKeys(int row) =>
+        LetterRects(row).Select(key => Keys.Letter(key.Letter, key.Rect));
 
-    /// <summary>From the middle of the tray's bottom edge. The top row is half a key wider on either side.</summary>
-    private static IEnumerable<(char Letter, Vector2 Center)> PlacesIn(int row)
+    private static IEnumerable<(char Letter, UiRect Rect)> LetterRects(int row)
     {
-        const float Pitch = KeyWidth + KeyGap;
-        var first = new Vector2(
-            ((KeyWidth - Tray.RowWidth) / 2) - (row == 0 ? Pitch / 2 : 0), Tray.RowY + ((Letters.Length - row) * RowPitch));
-        return Letters[row].Select((letter, index) => (letter, first + new Vector2(index * Pitch, 0)));
+        // The top row is half a key wider on either side.
+        var left = (-Tray.RowWidth / 2) - (row == 0 ? KeyPitch / 2 : 0);
+        return Letters[row].Select((letter, index) => (letter, KeyRect(row, left + (index * KeyPitch), KeyWidth)));
     }
+
+    private static UiRect BackspaceRect() => KeyRect(row: 2, (Tray.RowWidth / 2) - BackspaceWidth, BackspaceWidth);
+
+    private static UiRect SpaceRect() => Tray.LeftOfRow(Tray.RowWidth - StartWidth - Tray.Gap);
+
+    private static UiRect StartRect() => Tray.RightOfRow(StartWidth);
+
+    private static UiRect KeyRect(int row, float left, float width) => UiRect.At(
+        Anchor.Bottom, left + (width / 2), Tray.RowY + ((Letters.Length - row) * RowPitch), width, Tray.RowHeight);
+
+    private static Bounds PlaceOf(UiRect key) => Tray.PlaceInPicture(key, Height);
 }

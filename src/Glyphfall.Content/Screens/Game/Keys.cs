@@ -6,6 +6,9 @@ namespace Glyphfall.Content;
 /// </summary>
 internal static class Keys
 {
+    private const string StartCaption = "DROP";
+    private const float StartCaptionX = 30;
+    private const float StartIconX = -76;
     private const float DotSize = 12;
 
     /// <summary>Leaves room for the dots below a letter.</summary>
@@ -28,9 +31,9 @@ internal static class Keys
     public static KeyboardButtonController Start(UiRect rect) => Key(
         KeyCode.Return,
         rect,
-        new Label("DROP", TextStyles.Button) { Color = Color.White },
-        new Vector2(30, 3),
-        Icon(Icons.Play, -76, Color.White));
+        new Label(StartCaption, TextStyles.Button) { Color = Color.White },
+        new Vector2(StartCaptionX, 3),
+        Icon(Icons.Play, StartIconX, Color.White));
 
     public static SceneObject WidthDot()
     {
@@ -38,12 +41,27 @@ internal static class Keys
         return new SceneObject("Dot") { UiRect.Sized(DotSize, DotSize), dot, new LetterKeyboardPoint(dot) };
     }
 
-    /// <summary>The picture of an inactive key.</summary>
-    public static SpriteLayer[] Faded(char letter, Vector2 center, Vector2 size) =>
+    public static SpriteLayer PictureOfTile(Bounds place) => Outline(place).Filled(FlatTile);
+
+    public static SpriteLayer[] PictureOfInactive(char letter, Bounds place) =>
     [
-        Shape.Box(center.X, center.Y, size.X, size.Y, Controls.CornerRadius).Filled(FlatTile),
-        Shape.Text($"{letter}", TextStyles.Key).Moved(center.X, center.Y + LetterLift).Filled(Palette.Faded),
+        PictureOfTile(place),
+        Put(Shape.Text($"{letter}", TextStyles.Key), place, 0, LetterLift).Filled(Palette.Faded),
     ];
+
+    /// <summary>The start key hides in the frame that it is pressed, so only a picture can show the press.</summary>
+    public static SpriteLayer[] PictureOfPressedStart(Bounds place) =>
+    [
+        Outline(place.Grown(-6)).Filled(Palette.DeepGreen),
+        Put(Shape.Text(StartCaption, TextStyles.Button), place, StartCaptionX, 0).Filled(Color.White),
+        .. Icons.Play.Layers.Select(layer => layer with { Shape = Put(layer.Shape, place, StartIconX, 0) }),
+    ];
+
+    private static Shape Put(Shape shape, Bounds place, float x, float y) =>
+        shape.Moved(place.Center.X + x, place.Center.Y + y);
+
+    private static Shape Outline(Bounds place) =>
+        Shape.Box(place.Center.X, place.Center.Y, place.Size.X, place.Size.Y, Controls.CornerRadius);
 
     private static SceneObject Icon(Sprite icon, float x, Color color) =>
         new("Icon") { UiRect.At(Anchor.Center, x, 3), new Image(icon) { Color = color } };

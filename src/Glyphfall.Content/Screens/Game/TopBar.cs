@@ -60,12 +60,15 @@ internal static class TopBar
     {
         var state = new Image();
         var text = new Label(caption, TextStyles.Body) { Align = TextAlign.Left };
+        var button = new ToggleButton(state, Badges.Switch(on, isOn: true), Badges.Switch(off, isOn: false));
+
         return new SceneObject(caption)
         {
+            new ClickSound(button),
             UiRect.Sized(400, 104),
             new SceneObject("State") { UiRect.At(Anchor.Left, 70, 0, 84, 84), state },
             new SceneObject("Caption") { UiRect.Fill(136, 0, 0, 0), text },
-        }.Add(new ToggleButton(state, Badges.Switch(on, isOn: true), Badges.Switch(off, isOn: false)));
+        }.Add(button);
     }
 
     private static SceneObject Marker()

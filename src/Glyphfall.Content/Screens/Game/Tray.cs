@@ -15,21 +15,26 @@ internal static class Tray
 
     public const float Gap = 12;
 
-    /// <summary>How far a tray travels as it fades in.</summary>
-    public const float Rise = 120;
+    public const float MainWidth = 608;
 
-    private const float SideWidth = 308;
+    /// <summary>How far a tray travels as it fades in.</summary>
+    public const float Rise = 60;
+
     private const float CornerRadius = 44;
 
     public static UiRect WholeRow() => RightOfRow(RowWidth);
 
-    public static UiRect MainSlot() => RightOfRow(RowWidth - SideWidth - Gap);
+    public static UiRect MainSlot() => RightOfRow(MainWidth);
 
-    public static UiRect SideSlot() => LeftOfRow(SideWidth);
+    public static UiRect SideSlot() => LeftOfRow(RowWidth - MainWidth - Gap);
 
     public static UiRect LeftOfRow(float width) => UiRect.At(Anchor.Bottom, (width - RowWidth) / 2, RowY, width, RowHeight);
 
     public static UiRect RightOfRow(float width) => UiRect.At(Anchor.Bottom, (RowWidth - width) / 2, RowY, width, RowHeight);
+
+    /// <summary>Where a key lies in the picture of a tray, whose origin is the tray's middle.</summary>
+    public static Bounds PlaceInPicture(UiRect key, float trayHeight) =>
+        Bounds.Around(key.AnchoredPosition - new Vector2(0, trayHeight / 2), key.Size);
 
     public static SceneObject Panel(float height) => new("Tray")
     {
@@ -46,10 +51,10 @@ internal static class Tray
     /// <param name="widget">Hidden at first, and from then on switched by its container.</param>
     /// <param name="height">The tray's.</param>
     /// <param name="afterimage">Stands in for the widget, which is gone at once, while the tray leaves.</param>
-    public static SceneObject Sliding(SceneObject widget, float height, Sprite? afterimage = null)
+    public static SceneObject Sliding(SceneObject widget, float height, Sprite afterimage)
     {
         var fade = new FadeGroup { FadesAsOne = true };
-        var standIn = new SceneObject("Afterimage") { new Image(afterimage) { Enabled = afterimage is not null } };
+        var standIn = new SceneObject("Afterimage") { new Image(afterimage) };
         var tray = Panel(height).With(fade, standIn, widget.Inactive());
         tray.Add(new SlidingTray(widget, standIn, fade));
         return tray;

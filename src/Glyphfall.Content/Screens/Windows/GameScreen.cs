@@ -41,7 +41,7 @@ internal static class GameScreen
         {
             new MechanicWidgetsContainer([typing, drawing]),
             Tray.Sliding(typing.SceneObject, Keyboard.Height, Keyboard.Afterimage),
-            Tray.Sliding(drawing.SceneObject, DrawingControls.Height),
+            Tray.Sliding(drawing.SceneObject, DrawingControls.Height, DrawingControls.Afterimage),
         };
     }
 }
