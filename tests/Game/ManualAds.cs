@@ -8,6 +8,11 @@ internal sealed class ManualAds : IAdvertisingService
     /// <summary>The placement of every rewarded ad asked for.</summary>
     public List<string> Requests { get; } = [];
 
+    /// <summary>The placement of every interstitial asked for.</summary>
+    public List<string> Interstitials { get; } = [];
+
+    public bool HasInterstitial { get; set; }
+
     public bool IsBannerShown { get; private set; }
 
     public void Close(bool isEarned)
@@ -28,11 +33,9 @@ internal sealed class ManualAds : IAdvertisingService
 
     public bool IsRewardedAvailable(string place) => true;
 
-    public void ShowInterstitial(string place)
-    {
-    }
+    public void ShowInterstitial(string place) => Interstitials.Add(place);
 
-    public bool IsInterstitialAvailable(string place) => false;
+    public bool IsInterstitialAvailable(string place) => HasInterstitial;
 
     public void ShowBanner() => IsBannerShown = true;
 

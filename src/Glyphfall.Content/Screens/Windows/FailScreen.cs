@@ -20,7 +20,7 @@ internal static class FailScreen
         var show = Motions.Group("Show", () => Motions.FadeIn(fade), () => Motions.RiseIn(tray.Rect, Tray.Rise));
         var hide = Motions.Group("Hide", () => Motions.FadeOut(fade));
 
-        return new SceneObject("FailWindow")
+        var window = new SceneObject("FailWindow")
         {
             new FailWindow(restartGroup, [restart, restartBesideSkip], skipGroup, [skip])
             {
@@ -30,6 +30,15 @@ internal static class FailScreen
             show.SceneObject,
             hide.SceneObject,
             tray,
+        };
+
+        // The start key comes back under the pointer, and would drop the word that has just lost. The guard stands
+        // beside the window, since it has to outlast it.
+        var shield = new EmptyGraphics();
+        return new SceneObject("Failure")
+        {
+            window,
+            new SceneObject("Guard") { Tray.WholeRow(), shield, new DoubleClickGuard(shield, [restart, restartBesideSkip]) },
         };
     }
 
