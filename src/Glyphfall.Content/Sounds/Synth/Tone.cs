@@ -6,7 +6,7 @@ internal sealed record Tone(float Hertz, float Level, Envelope Envelope) : Layer
     /// <summary>Pitch and level are worked out once for this many frames, which is under a millisecond.</summary>
     private const int StrideFrames = 32;
 
-    /// <summary>The pitch at the start, as a ratio of <see cref="Hertz"/>, and how soon most of the slide ends.</summary>
+    /// <summary>The pitch at the start, as a ratio of <see cref="Hertz"/>, and the seconds of the slide.</summary>
     public (float From, float Seconds) Slide { get; init; } = (1, 1);
 
     /// <summary>How far the pitch wavers, as a share of it, and how often.</summary>
