@@ -6,8 +6,8 @@ internal sealed class CutMark(Rope rope, Moment cut) : Renderer
     private static readonly Sprite Blade = new(
         100,
         40,
-        Shape.Svg("M-16 -4 L40 -1 Q16 10 -16 4 Z").Filled(Palette.Red),
-        Shape.Circle(-27, 0, 11).Outlined(Palette.Red, 6));
+        Shape.Svg("M-24 -4 L46 -2 Q18 13 -24 4 Z").Filled(Palette.Red),
+        Shape.Circle(-34, -2, 11).Outlined(Palette.Red, 6));
 
     protected override void Draw(Painter painter)
     {
@@ -25,7 +25,7 @@ internal sealed class CutMark(Rope rope, Moment cut) : Renderer
             painter.DrawLine(new Vector2(x, 0), new Vector2(x + 10, 0), 5, Palette.Red);
         }
 
-        var opening = 0.4f + (0.13f * float.SinPi(2 * Moment.Cycle(0.7f)));
+        var opening = 0.46f + (0.12f * float.SinPi(2 * Moment.Cycle(0.7f)));
         DrawBlade(painter, opening, 1);
         DrawBlade(painter, opening, -1);
     }
@@ -34,7 +34,7 @@ internal sealed class CutMark(Rope rope, Moment cut) : Renderer
     {
         using var scope = painter.Save();
         painter.Transform(
-            Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateScale(1, side) * Matrix3x2.CreateTranslation(-84, 0));
+            Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateScale(1, side) * Matrix3x2.CreateTranslation(-90, 0));
         painter.DrawSprite(Blade, Blade.Bounds, Color.White);
     }
 }

@@ -39,12 +39,12 @@ internal sealed class FanStream(float width, float reach, Moment started) : Mach
         {
             var behind = i / (points.Length - 1f);
             var y = head - (behind * GustLength);
-            points[i] = new Vector2(x + (0.09f * behind * MathF.Sin(7 * y)), y) * Unit;
+            points[i] = new Vector2(x + (0.1f * behind * behind * MathF.Sin(7 * y)), y) * Unit;
         }
 
         var strength = Math.Min(2.5f * float.SinPi(share), 1) * float.Lerp(0.7f, 1, started.Progress(0.2f));
         var color = Air.WithAlpha(strength);
-        painter.DrawPolyline(points.Slice(1), 6, color);
-        PaintChevron(painter, points[0] + new Vector2(0, 4), 12, color);
+        painter.DrawPolyline(points, 7, color);
+        PaintChevron(painter, points[0], 13, color);
     }
 }

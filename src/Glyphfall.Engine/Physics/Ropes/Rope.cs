@@ -12,6 +12,9 @@ public sealed class Rope : Component
     /// <summary>The share of its speed that a particle keeps from one step to the next.</summary>
     private const float Persistence = 0.99f;
 
+    /// <summary>The strand stretches a little under its own weight, so it is cut this much short to look taut.</summary>
+    private const float Tautness = 0.98f;
+
     private readonly RopeJoint _joint;
     private readonly RopeElement[] _elements;
     private readonly List<Particle> _particles = [];
@@ -121,7 +124,7 @@ public sealed class Rope : Component
 
     private void Relax(int[] strand)
     {
-        var restLength = _joint.Length / _elements.Length;
+        var restLength = Tautness * _joint.Length / _elements.Length;
         for (var i = 1; i < strand.Length; i++)
         {
             var (a, b) = (_particles[strand[i - 1]], _particles[strand[i]]);

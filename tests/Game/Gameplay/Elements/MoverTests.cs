@@ -1,0 +1,109 @@
+using Glyphfall.Authoring;
+using Glyphfall.Content;
+
+namespace Glyphfall.Tests.Game;
+
+/// <summary>What holds for every element that moves letters.</summary>
+public sealed class MoverTests
+{
+    /// <summary>In each, the element takes a letter from the row's start to a gem that it would otherwise miss.</summary>
+    private static readonly Dictionary<string, string> Courses = new()
+    {
+        ["cannon"] = """
+            { "kind": "cannon", "at": [-2.2, 2], "aim": 30 }, { "kind": "target", "at": [3, 4.1] }
+            """,
+        ["portal"] = """
+            { "kind": "portal", "at": [-2.4, 3], "to": [3, 1] }, { "kind": "target", "at": [2.7, -2] }
+            """,
+        ["fan"] = """
+            { "kind": "fan", "at": [-4.5, 3.5], "aim": 0, "width": 3, "reach": 9 }, { "kind": "target", "at": [2.5, 3.9] }
+            """,
+        ["trampoline"] = """
+            { "kind": "trampoline", "at": [-2.3, 4], "width": 3.4 }, { "kind": "target", "at": [-2.8, 8.5] }
+            """,
+    };
+
+    public static TheoryData<string> Kinds => [.. Courses.Keys];
+
+    public static IEnumerable<object[]> KindsAndWords =>
+        Courses.Keys.SelectMany(_ => new[] { "I", "O", "M", "III" }, (kind, word) => new object[] { kind, word });
+
+    [Theory]
+    [MemberData(nameof(KindsAndWords))]
+    public void It_takes_thin_round_wide_and_several_letters_to_a_gem_that_they_miss_without_it(string kind, string word)
+    {
+        var text = Fixtures.With(Courses[kind]);
+
+        Assert.Equal(Outcome.Won, Play(new SubLevelFile(kind, text)));
+        Assert.Equal(Outcome.Lost, Play(new SubLevelFile(kind, text) { InertKind = kind }));
+
+        Outcome Play(SubLevelFile file)
+        {
+            using var player = Player.On(file);
+            return player.Play(new Answer { Word = word });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void It_acts_alike_to_the_bit_at_first_after_a_restart_and_after_a_slide(string kind)
+    {
+        var unwinnable = Fixtures.With(Courses[kind] + """, { "kind": "target", "at": [-8, 12] }""");
+        Pose[] first;
+        using (var player = Player.On(unwinnable))
+        {
+            first = Watch(player);
+            player.AwaitOutcome();
+            player.Restart();
+            Assert.Equal(first, Watch(player));
+        }
+
+        using var slid = Player.On(Fixtures.Open, unwinnable);
+        slid.Play(new Answer { Word = "I" });
+        slid.AwaitReady();
+        slid.Type("MM");
+        slid.Host.Advance(1.3f);
+        Assert.Equal(first, Watch(slid));
+
+        static Pose[] Watch(Player player)
+        {
+            player.ClearRow();
+            player.Type("IHT");
+            var parts = player.LetterParts;
+            player.Tap(KeyCode.Return);
+            player.Host.Advance(2);
+            return [.. parts.Select(part => part.Body.World!.PoseOf(part.Transform))];
+        }
+    }
+
+    [Theory]
+    [InlineData("cannon")]
+    [InlineData("portal")]
+    public void A_sublevel_left_while_a_letter_is_held_leaves_nothing_behind(string kind)
+    {
+        using var player = Player.On(Fixtures.With(Courses[kind]));
+        player.Type("O");
+        var part = player.LetterParts[0];
+        player.Tap(KeyCode.Return);
+        player.Host.AdvanceUntil(() => part.IsInteract);
+
+        player.Flow.RestartLevel();
+        player.AwaitReady();
+        player.Host.Advance(2);
+
+        Assert.True(part is { IsDestroyed: true, IsInteract: true });
+        Assert.Equal(Outcome.Won, player.Play(new Answer { Word = "O" }));
+    }
+
+    [Theory]
+    [InlineData("""{ "kind": "portal", "at": [0, 0] }""", "(portal): expected the field \"to\": a portal needs its pair")]
+    [InlineData("""{ "kind": "portal", "at": [0, 0], "to": [1, 0] }""", "to: expected a point at least 2 from")]
+    [InlineData("""{ "kind": "rope", "hook": [0, 5], "at": [0, 2], "letter": "AB" }""", "letter: expected one letter")]
+    [InlineData("""{ "kind": "rope", "hook": [0, 5], "at": [0, 4.5], "letter": "A" }""", "at: expected a point further")]
+    public void A_faulty_element_says_what_is_wrong(string element, string complaint)
+    {
+        var failure = Assert.Throws<SubLevelFileException>(() => new SubLevelFile("faulty", Fixtures.With(element)).Plan);
+
+        Assert.Contains(complaint, failure.Message, StringComparison.Ordinal);
+    }
+}

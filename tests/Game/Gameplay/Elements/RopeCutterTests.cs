@@ -1,0 +1,109 @@
+using Glyphfall.Authoring;
+using Glyphfall.Content;
+
+namespace Glyphfall.Tests.Game;
+
+public sealed class RopeCutterTests
+{
+    private const string Hanging = """
+        { "kind": "rope", "hook": [3, 4], "at": [3, 1], "letter": "O" }, { "kind": "target", "at": [3, -2] }
+        """;
+
+    [Theory]
+    [InlineData(5, -5, 5, 5, true)]
+    [InlineData(10, -5, 10, 5, true)]
+    [InlineData(5, -5, 5, 0, true)]
+    [InlineData(0, -5, 0, 5, false)]
+    [InlineData(5, -5, 5, -1, false)]
+    [InlineData(2, 0, 8, 0, false)]
+    [InlineData(0, 1, 10, 1, false)]
+    [InlineData(5, 0, 5, 0, false)]
+    public void A_swipe_cuts_an_element_that_it_crosses_past_its_first_particle(int x1, int y1, int x2, int y2, bool cuts) =>
+        Assert.Equal(cuts, RopeCutter.IsSegmentIntact(Vector2.Zero, new(10, 0), new(x1, y1), new(x2, y2), out _, out _));
+
+    [Theory]
+    [InlineData("I")]
+    [InlineData("O")]
+    [InlineData("W")]
+    public void Only_a_cut_frees_the_letter_after_a_slide_and_after_a_restart(string letter)
+    {
+        var rope = Fixtures.With(Hanging.Replace("\"O\"", $"\"{letter}\"", StringComparison.Ordinal));
+        using var player = Player.On(Fixtures.Open, rope);
+        var miss = new Answer { Word = "I", Cuts = [new(new(1, 3.1f), new(2.5f, 3.1f), At: 0.5f)] };
+
+        foreach (var (answer, outcome) in new[]
+        {
+            (miss, Outcome.Lost),
+            (miss with { Cuts = [.. miss.Cuts, new(new(2, 3.1f), new(4, 3.1f), At: 0.7f)] }, Outcome.Won),
+        })
+        {
+            player.Play(new Answer { Word = "I" });
+            player.AwaitReady();
+            Assert.Equal(outcome, player.Play(answer));
+            if (outcome == Outcome.Lost)
+            {
+                player.Restart();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_rope_can_be_cut_while_the_player_types_and_only_once()
+    {
+        using var player = Player.On(Fixtures.With(Hanging));
+
+        player.Swipe(new(2, 2.1f), new(4, 2.1f));
+        player.Swipe(new(2, 3.1f), new(4, 3.1f));
+
+        Assert.Equal(2, player.Find<Rope>().Strands.Count);
+        Assert.Equal(Outcome.Won, player.AwaitOutcome());
+    }
+
+    [Fact]
+    public void A_finger_held_through_the_slide_cuts_nothing_as_it_lifts()
+    {
+        using var player = Player.On(Fixtures.Open, Fixtures.With(Hanging));
+        player.Type("I");
+        player.Tap(KeyCode.Return);
+
+        player.Host.Run.Input.Press(new Vector2(500, 350));
+        player.AwaitOutcome();
+        player.Host.Advance(1);
+        player.Host.Run.Input.Release(new Vector2(500, 350));
+        player.Host.Tick();
+
+        Assert.Single(player.Find<Rope>().Strands);
+    }
+
+    [Fact]
+    public void A_fan_blows_the_hanging_letter_only_from_the_drop_on()
+    {
+        using var player = Player.On(Fixtures.With(Hanging + """, { "kind": "fan", "at": [1, 1], "aim": 0 }"""));
+        var body = player.LetterParts[0].Body;
+        player.Type("I");
+
+        player.Host.Advance(2);
+        Assert.Equal(3, body.Position.X, 0.02f);
+
+        player.Tap(KeyCode.Return);
+        player.Host.Advance(0.5f);
+        Assert.True(body.Position.X > 4);
+    }
+
+    [Fact]
+    public void A_trampoline_throws_its_letter_and_jolts_the_rope()
+    {
+        using var player = Player.On(Fixtures.With(Hanging + """, { "kind": "trampoline", "at": [-2.7, 2], "aim": 60 }"""));
+        var (rope, bounces) = (player.Find<Rope>(), 0);
+        player.Find<TrampolinePlatform>().Bounced += () => bounces++;
+        player.Type("O");
+        var body = player.LetterParts[^1].Body;
+
+        player.Tap(KeyCode.Return);
+        player.Host.AdvanceUntil(() => bounces == 1);
+        player.Host.Tick(2);
+
+        Assert.Equal(10, Vector2.Dot(body.Velocity, Vectors.FromAngle(60)), 0.5f);
+        Assert.True(rope.PositionOf(5).X > 3.02f);
+    }
+}
