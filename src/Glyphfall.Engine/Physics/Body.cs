@@ -3,8 +3,6 @@ namespace Glyphfall.Engine;
 /// <summary>Moves its object, and the colliders on and below it, as one rigid thing.</summary>
 public sealed class Body : Component
 {
-    private Push _push;
-
     public BodyType Type
     {
         get;
@@ -68,6 +66,18 @@ public sealed class Body : Component
 
     public bool CanRotate { get; init; } = true;
 
+    /// <summary>That of its solid colliders, or 1 when they have none.</summary>
+    public float Mass
+    {
+        get
+        {
+            var mass = SceneObject.FindAll<Collider>()
+                .Where(collider => collider is { Enabled: true, IsTrigger: false } && collider.Body == this)
+                .Sum(collider => collider.Mass);
+            return mass > 0 ? mass : 1;
+        }
+    }
+
     /// <summary>The nearest world above it, from the time that it is first shown.</summary>
     public PhysicsWorld? World { get; private set; }
 
@@ -75,15 +85,22 @@ public sealed class Body : Component
 
     internal bool IsPresent => IsRunning && IsSimulated && !IsDestroyed;
 
-    internal bool IsPushed => !_push.IsZero;
-
     internal bool HasJumped { get; private set; }
 
     /// <summary>It has turned from kinematic to dynamic since the last step.</summary>
     internal bool WasReleased { get; private set; }
 
-    /// <summary>Pushes the centre of mass in the world's next step, if the body is dynamic then.</summary>
-    public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force) => _push.Add(force, mode);
+    /// <summary>
+    /// Pushes a dynamic body at its centre of mass. Its velocity shows the push at once, so a body that has just been
+    /// stopped and thrown is never taken for one at rest.
+    /// </summary>
+    public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force)
+    {
+        if (Type == BodyType.Dynamic)
+        {
+            Velocity += mode.VelocityFrom(force, Mass);
+        }
+    }
 
     public void Stop() => (Velocity, AngularVelocity) = (Vector2.Zero, 0);
 
@@ -91,9 +108,7 @@ public sealed class Body : Component
     public ValueTween<Vector2> TweenMove(Vector2 end, float duration) =>
         new(this, () => Position, Place, end, duration, Vector2.Lerp);
 
-    internal Vector2 PushOn(float mass) => _push.On(mass);
-
-    internal void EndStep() => (_push, HasJumped, WasReleased) = (default, false, false);
+    internal void EndStep() => (HasJumped, WasReleased) = (false, false);
 
     protected override void OnCreate() => World = SceneObject.FindAbove<PhysicsWorld>();
 

@@ -15,3 +15,14 @@ public enum ForceMode
     /// <summary>Acts at once, on every mass alike.</summary>
     VelocityChange,
 }
+
+internal static class ForceModes
+{
+    public static Vector2 VelocityFrom(this ForceMode mode, Vector2 force, float mass) => mode switch
+    {
+        ForceMode.Force => force * Time.FixedStep / mass,
+        ForceMode.Impulse => force / mass,
+        ForceMode.Acceleration => force * Time.FixedStep,
+        _ => force,
+    };
+}

@@ -22,7 +22,7 @@ public readonly record struct Pose(Vector2 Position, float Rotation, Vector2 Sca
     public Vector2 ToLocal(Vector2 point) =>
         Scale.X * Scale.Y == 0 ? Vector2.Zero : (point - Position).Rotated(-Rotation) / Scale;
 
-    /// <summary>Reads only the transforms below <paramref name="space"/>, so where that stands changes no bit.</summary>
+    /// <summary>Reads only the transforms below <paramref name="space"/>, so moving that changes no bit.</summary>
     internal static Pose Of(SceneObject? sceneObject, SceneObject? space)
     {
         var (position, rotation, scale) = (Vector2.Zero, 0f, Vector2.One);

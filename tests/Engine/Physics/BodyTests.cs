@@ -35,10 +35,14 @@ public sealed class BodyTests : IDisposable
         _rig.Host.Tick();
 
         body.Type = BodyType.Dynamic;
-        body.AddForce(Vector2.UnitX, ForceMode.Impulse);
-        _rig.Host.Tick();
+        (body.GravityScale, body.Velocity) = (0, Vector2.UnitX);
+        var block = new Body { GravityScale = 0 };
+        _rig.Root.Add(new SceneObject("Block") { block, new BoxCollider(Vector2.One) }.At(1, 0));
+        _rig.Host.Advance(1);
 
-        Assert.Equal((1.1f * 0.26f) + (MathF.PI * 0.13f * 0.13f), 1 / body.Velocity.X, 0.001f);
+        var ink = (1.1f * 0.26f) + (MathF.PI * 0.13f * 0.13f);
+        Assert.Equal(ink, body.Mass, 0.001f);
+        Assert.Equal(ink / (ink + 1), block.Velocity.X, 0.005f);
     }
 
     [Fact]
@@ -99,7 +103,8 @@ public sealed class BodyTests : IDisposable
     public void A_concave_outline_with_many_and_repeated_points_keeps_its_hollow()
     {
         var rim = Enumerable.Range(0, 21).Select(i => 2 * Vectors.FromAngle(180 + (9 * i)));
-        _rig.Place(new PolygonCollider([.. rim, new(2, 0), new(3, 0), new(3, -3), new(-3, -3), new(-3, 0), new(-2, 0)]));
+        Vector2[] outside = [new(2, 0), new(3, 0), new(3, -3), new(-3, -3), new(-3, 0), new(-2, 0)];
+        _rig.Place(new PolygonCollider([.. rim, .. outside]));
         _rig.Place(new BoxCollider(new Vector2(0, 1)));
         var body = _rig.Letter(O, 0, 2);
 
@@ -137,6 +142,17 @@ public sealed class BodyTests : IDisposable
         _rig.Host.Advance(0.2f);
 
         Assert.True(shot.Position.X < plank.Position.X);
+    }
+
+    [Fact]
+    public void A_letter_that_lands_on_end_far_from_the_platforms_origin_stays_on_top()
+    {
+        _rig.Place(new StrokeCollider([Line(-2.4f, -2.9f, 2.4f, -2.9f)]));
+        var body = _rig.Letter([Line(-0.43f, 0.48f, 0.43f, 0.48f), Line(0, 0.48f, 0, -0.48f)], 0, 6.3f);
+
+        _rig.Host.Advance(3);
+
+        Assert.InRange(body.Position.Y, -2.8f, -2);
     }
 
     [Fact]

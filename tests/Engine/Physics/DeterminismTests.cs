@@ -12,7 +12,8 @@ public sealed class DeterminismTests
     [InlineData(3, false, true, false)]
     [InlineData(0, false, false, true)]
     [InlineData(7, true, true, true)]
-    public void The_same_row_falls_the_same_way_whatever_came_before(int thought, bool backwards, bool typos, bool slides) =>
+    public void The_same_row_falls_the_same_way_whatever_came_before(
+        int thought, bool backwards, bool typos, bool slides) =>
         Assert.Equal(Drop(), Drop(thought, backwards, typos, slides));
 
     [Fact]

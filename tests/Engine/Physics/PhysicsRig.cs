@@ -23,7 +23,8 @@ internal sealed class PhysicsRig : IDisposable
     public static PathStroke Line(float x1, float y1, float x2, float y2) => new([new(x1, y1), new(x2, y2)], Ink);
 
     public Body Letter(Stroke[] strokes, float x, float y, BodyType type = BodyType.Dynamic) =>
-        Root.Add(new SceneObject("Letter") { new Body { Type = type }, new StrokeCollider(strokes) }.At(x, y)).Get<Body>();
+        Root.Add(new SceneObject("Letter") { new Body { Type = type }, new StrokeCollider(strokes) }.At(x, y))
+            .Get<Body>();
 
     public ContactProbe Place(Collider collider, float x = 0, float y = 0) =>
         Root.Add(new SceneObject("Scenery") { collider, new ContactProbe() }.At(x, y)).Get<ContactProbe>();

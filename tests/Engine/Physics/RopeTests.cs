@@ -16,7 +16,8 @@ public sealed class RopeTests : IDisposable
         for (var i = 0; i < 300; i++)
         {
             _rig.Host.Tick();
-            var length = rope.Elements.Sum(e => Vector2.Distance(rope.PositionOf(e.Particle1), rope.PositionOf(e.Particle2)));
+            var length = rope.Elements.Sum(
+                element => Vector2.Distance(rope.PositionOf(element.Particle1), rope.PositionOf(element.Particle2)));
             Assert.InRange(length, 0.95f * Length, 1.05f * Length);
             Assert.Equal(joint.Body.Position, rope.PositionOf(rope.Elements[^1].Particle2));
         }

@@ -1,6 +1,6 @@
 namespace Glyphfall.Content;
 
-/// <summary>When something last happened. A picture works out its reaction from this, and so costs nothing unseen.</summary>
+/// <summary>When something last happened. A picture that reacts from this costs nothing while unseen.</summary>
 internal sealed class Moment
 {
     private double? _time;
@@ -10,7 +10,7 @@ internal sealed class Moment
     /// <summary>In seconds; zero until it has come.</summary>
     public float Age => (float)(Time.SinceStartup - _time ?? 0);
 
-    /// <summary>A share from 0 to 1 that starts again every <paramref name="period"/> seconds, for idle motion.</summary>
+    /// <summary>A share from 0 to 1 that starts again after every period, for idle motion.</summary>
     public static float Cycle(float period) => (float)(Time.SinceStartup / period % 1);
 
     public void Mark() => _time = Time.SinceStartup;

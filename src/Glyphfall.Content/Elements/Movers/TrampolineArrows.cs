@@ -10,7 +10,8 @@ internal sealed class TrampolineArrows : MachinePicture
         for (var i = 0; i < Count; i++)
         {
             var share = (i + Moment.Cycle(0.6f)) / Count;
-            PaintChevron(painter, new Vector2(0, 30 + (85 * share)), 20, Palette.Green.WithAlpha(0.7f * float.SinPi(share)));
+            var color = Palette.Green.WithAlpha(0.7f * float.SinPi(share));
+            PaintChevron(painter, new Vector2(0, 30 + (85 * share)), 20, color);
         }
     }
 }

@@ -22,7 +22,8 @@ internal sealed class TrampolineBed(float width) : MachinePicture
             PaintSpring(painter, float.Lerp(42 - half, half - 42, i / (springs - 1f)), floor + BaseHeight, bed - 10);
         }
 
-        painter.FillBox(new Bounds(new Vector2(10 - half, floor), new Vector2(half - 10, floor + BaseHeight)), 8, Palette.Steel);
+        var foot = new Bounds(new Vector2(10 - half, floor), new Vector2(half - 10, floor + BaseHeight));
+        painter.FillBox(foot, 8, Palette.Steel);
 
         var mat = Bounds.Around(new Vector2(0, bed), new Vector2(width, Thickness) * Unit);
         painter.FillBox(mat, half, Palette.DeepGreen);

@@ -15,7 +15,7 @@ public abstract class Collider : Component
 
     public float Friction { get; init; } = 0.5f;
 
-    /// <summary>The share of its speed that a body keeps when it rebounds. Of two colliders the higher counts.</summary>
+    /// <summary>The share of its speed that a rebounding body keeps. The higher of two counts.</summary>
     public float Bounce { get; init; }
 
     /// <summary>Mass for each unit of area.</summary>
@@ -31,6 +31,8 @@ public abstract class Collider : Component
 
     /// <summary>What the mass goes by. Pieces may overlap, so their areas can add up to more.</summary>
     internal virtual float Area => Pieces.Sum(piece => piece.Area);
+
+    internal float Mass => Density * Area * Math.Abs(Transform.Scale.X * Transform.Scale.Y);
 
     internal Figure Figure => field ??= new Figure(this);
 

@@ -1,6 +1,6 @@
 namespace Glyphfall.Engine;
 
-/// <summary>The ink of some strokes. Its mass is that of the ink, so a ring weighs less than the disc it rolls as.</summary>
+/// <summary>The ink of some strokes. Only ink has mass: a ring weighs less than the disc that it rolls as.</summary>
 public sealed class StrokeCollider(IReadOnlyList<Stroke> strokes) : Collider
 {
     private const float ShortestLeg = 0.01f;

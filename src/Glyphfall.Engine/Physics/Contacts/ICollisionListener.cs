@@ -8,7 +8,7 @@ public interface ICollisionListener
     {
     }
 
-    /// <summary>A few steps after they have parted, or in the step after either was switched off or destroyed.</summary>
+    /// <summary>A few steps after they part, or in the step after either is switched off or destroyed.</summary>
     void OnCollisionEnd(Contact contact)
     {
     }

@@ -2,7 +2,8 @@ namespace Glyphfall.Engine;
 
 /// <summary>Keeps the pairs of colliders that touch, and tells of each one's start and end exactly once.</summary>
 /// <param name="patience">For how many steps a pair may be apart without ending.</param>
-internal abstract class PairTracker<TListener>(int patience, Action<TListener, Contact> start, Action<TListener, Contact> end)
+internal abstract class PairTracker<TListener>(
+    int patience, Action<TListener, Contact> start, Action<TListener, Contact> end)
     where TListener : class
 {
     protected List<Pair> Pairs { get; } = [];

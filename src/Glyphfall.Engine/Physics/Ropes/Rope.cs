@@ -12,7 +12,7 @@ public sealed class Rope : Component
     /// <summary>The share of its speed that a particle keeps from one step to the next.</summary>
     private const float Persistence = 0.99f;
 
-    /// <summary>The strand stretches a little under its own weight, so it is cut this much short to look taut.</summary>
+    /// <summary>The strand stretches under its own weight, so it is cut a little short to look taut.</summary>
     private const float Tautness = 0.98f;
 
     private readonly RopeJoint _joint;
@@ -20,7 +20,7 @@ public sealed class Rope : Component
     private readonly List<Particle> _particles = [];
     private int[][] _strands = [];
     private PhysicsWorld? _world;
-    private Push _push;
+    private Vector2 _push;
 
     public Rope(RopeJoint joint)
     {
@@ -73,7 +73,7 @@ public sealed class Rope : Component
     }
 
     /// <summary>Pushes the whole rope in the next step, spread evenly over its particles.</summary>
-    public void AddForce(Vector2 force, ForceMode mode) => _push.Add(force, mode);
+    public void AddForce(Vector2 force, ForceMode mode) => _push += mode.VelocityFrom(force, Mass);
 
     internal override void Simulate()
     {
@@ -113,8 +113,8 @@ public sealed class Rope : Component
 
     private void Fly(float seconds)
     {
-        var shift = ((Physics.Gravity * seconds) + _push.On(Mass)) * seconds;
-        _push = default;
+        var shift = ((Physics.Gravity * seconds) + _push) * seconds;
+        _push = Vector2.Zero;
         for (var i = 0; i < Particles.Count; i++)
         {
             var (position, before) = _particles[i];

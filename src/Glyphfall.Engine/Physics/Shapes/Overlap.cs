@@ -87,7 +87,8 @@ internal static class Overlap
     }
 
     /// <summary>Whether the line through two points runs between two others.</summary>
-    private static bool Parts(Vector2 from, Vector2 to, Vector2 a, Vector2 b) => Side(from, to, a) * Side(from, to, b) < 0;
+    private static bool Parts(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
+        Side(from, to, a) * Side(from, to, b) < 0;
 
     private static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from);
 }

@@ -4,7 +4,7 @@ internal static class Polyline
 {
     public static float Length(IReadOnlyList<Vector2> points) => points.Zip(points.Skip(1), Vector2.Distance).Sum();
 
-    /// <summary>The points, less each that lies nearer than <paramref name="spacing"/> to the one kept before.</summary>
+    /// <summary>Leaves out each point that lies nearer than the spacing to the one kept before it.</summary>
     public static List<Vector2> Thinned(IReadOnlyList<Vector2> points, float spacing)
     {
         var kept = new List<Vector2>(points.Count);

@@ -31,7 +31,7 @@ internal sealed class Rigid(SceneObject sceneObject, Body? body)
 
     public bool HasJumped { get; private set; }
 
-    /// <summary>Its transform was moved, and the step takes it there by velocity so that its riders come along.</summary>
+    /// <summary>Its transform was moved. The step takes it there by velocity, so its riders come along.</summary>
     public bool IsGliding { get; private set; }
 
     public bool IsPresent => body?.IsPresent ?? !sceneObject.IsDestroyed;
@@ -120,7 +120,7 @@ internal sealed class Rigid(SceneObject sceneObject, Body? body)
         && type != BodyType.Static
         && (body.Velocity != Vector2.Zero
             || body.AngularVelocity != 0
-            || (type == BodyType.Dynamic && (body.IsPushed || gravity * body.GravityScale != Vector2.Zero)));
+            || (type == BodyType.Dynamic && gravity * body.GravityScale != Vector2.Zero));
 
     private void Cover()
     {

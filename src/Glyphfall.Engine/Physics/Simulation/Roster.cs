@@ -12,7 +12,7 @@ internal sealed class Roster
 
     public List<RopeJoint> Joints { get; private set; } = [];
 
-    /// <summary>A destroyed object stays in the scene until the frame ends, but must sit out the frame's step.</summary>
+    /// <summary>A destroyed object stays in the scene until the frame ends, but must sit out its step.</summary>
     public bool HoldsDestroyed()
     {
         foreach (var rigid in Rigids)
@@ -48,7 +48,8 @@ internal sealed class Roster
     /// Orders everything by where it stands. The outcome of a step depends on the order of the bodies, and this one
     /// does not depend on when each was made.
     /// </summary>
-    public void Sort() => Arrange(Rigids.OrderBy(rigid => rigid.Start.Position.X).ThenBy(rigid => rigid.Start.Position.Y));
+    public void Sort() =>
+        Arrange(Rigids.OrderBy(rigid => rigid.Start.Position.X).ThenBy(rigid => rigid.Start.Position.Y));
 
     /// <summary>Puts the same rigids into another order.</summary>
     public void Arrange(IEnumerable<Rigid> rigids)

@@ -18,10 +18,10 @@ internal sealed class Simulation
         _space = world.SceneObject;
         var contacts = _library.ContactManager;
         contacts.ContactFilter = (a, b) => !tangles.Holds((Figure)a.Tag, (Figure)b.Tag);
-        contacts.EndContact = contact => collisions.Count((Figure)contact.FixtureA.Tag, (Figure)contact.FixtureB.Tag, -1);
+        contacts.EndContact = contact => Count(contact, -1);
         contacts.BeginContact = contact =>
         {
-            collisions.Count((Figure)contact.FixtureA.Tag, (Figure)contact.FixtureB.Tag, 1);
+            Count(contact, 1);
             return true;
         };
 
@@ -32,6 +32,9 @@ internal sealed class Simulation
             var twin = _twins.Find(twin => twin.Rigid.Body == joint.Body);
             twin?.Tie(world.PoseOf(joint.Transform).Position, joint.Knot, joint.Length);
         }
+
+        void Count(Library.Contacts.Contact contact, int change) =>
+            collisions.Count((Figure)contact.FixtureA.Tag, (Figure)contact.FixtureB.Tag, change);
     }
 
     /// <summary>Lets go of whatever has left the roster.</summary>

@@ -10,6 +10,12 @@ internal sealed class Twin
     /// <summary>A body that travels further in a step could skip over another, so its whole path is tested.</summary>
     private const float LongestPlainStep = 0.25f;
 
+    /// <summary>
+    /// Even scenery needs some: without a density the library leaves a polygon's centre at the origin, looks for the
+    /// nearest face from there, and pulls bodies through to the far one.
+    /// </summary>
+    private const float LeastDensity = 1e-3f;
+
     private readonly Library.Body _copy;
     private readonly Figure[] _figures;
 
@@ -61,8 +67,8 @@ internal sealed class Twin
         }
         else if (Rigid.Body is { Type: BodyType.Dynamic } body)
         {
-            // The library knows no gravity scale, so gravity is added here, like any other push.
-            var velocity = body.Velocity + (gravity * body.GravityScale * seconds) + body.PushOn(_copy.Mass);
+            // The library knows no gravity scale, so gravity is added here.
+            var velocity = body.Velocity + (gravity * body.GravityScale * seconds);
             Drive(velocity, body.CanRotate ? float.DegreesToRadians(body.AngularVelocity) : 0);
             (_copy.LinearDamping, _copy.AngularDamping) = (body.Drag, body.AngularDrag);
             _copy.IsBullet = velocity.Length() * seconds > LongestPlainStep;
@@ -110,13 +116,14 @@ internal sealed class Twin
     };
 
     /// <summary>Thins the density by as much as the pieces overlap.</summary>
-    private static float DensityOf(Collider collider) =>
-        collider.Pieces.Sum(piece => piece.Area) is > 0 and var area ? collider.Density * collider.Area / area : 0;
+    private static float DensityOf(Collider collider) => collider.Pieces.Sum(piece => piece.Area) is > 0 and var area
+        ? Math.Max(collider.Density * collider.Area / area, LeastDensity)
+        : 0;
 
     private void AddFixtures(Figure figure)
     {
         var collider = figure.Collider;
-        var density = Rigid.Kind == BodyType.Dynamic ? DensityOf(collider) : 0;
+        var density = DensityOf(collider);
         foreach (var piece in figure.Pieces)
         {
             _copy.Add(new Library.Fixture(ShapeOf(piece, density))

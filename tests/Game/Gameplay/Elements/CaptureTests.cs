@@ -92,7 +92,8 @@ public sealed class CaptureTests
     public void A_portal_ignores_a_letter_that_a_cannon_draws_through_it()
     {
         using var player = Player.On(Fixtures.With($$"""
-            { "kind": "cannon", "at": [-2.7, 2], "aim": 0 }, { "kind": "portal", "at": [-2.7, 2], "to": [3, -3] }, {{FarGem}}
+            { "kind": "cannon", "at": [-2.7, 2], "aim": 0 },
+            { "kind": "portal", "at": [-2.7, 2], "to": [3, -3] }, {{FarGem}}
             """));
         player.Type("O");
         var (crossings, shots) = (0, 0);

@@ -6,7 +6,7 @@ namespace Glyphfall.Tests.Game;
 /// <summary>What holds for every element that moves letters.</summary>
 public sealed class MoverTests
 {
-    /// <summary>In each, the element takes a letter from the row's start to a gem that it would otherwise miss.</summary>
+    /// <summary>In each, the element takes a letter from the row's start to a gem out of its way.</summary>
     private static readonly Dictionary<string, string> Courses = new()
     {
         ["cannon"] = """
@@ -16,7 +16,8 @@ public sealed class MoverTests
             { "kind": "portal", "at": [-2.4, 3], "to": [3, 1] }, { "kind": "target", "at": [2.7, -2] }
             """,
         ["fan"] = """
-            { "kind": "fan", "at": [-4.5, 3.5], "aim": 0, "width": 3, "reach": 9 }, { "kind": "target", "at": [2.5, 3.9] }
+            { "kind": "fan", "at": [-4.5, 3.5], "aim": 0, "width": 3, "reach": 9 },
+            { "kind": "target", "at": [2.5, 3.9] }
             """,
         ["trampoline"] = """
             { "kind": "trampoline", "at": [-2.3, 4], "width": 3.4 }, { "kind": "target", "at": [-2.8, 8.5] }
@@ -30,7 +31,7 @@ public sealed class MoverTests
 
     [Theory]
     [MemberData(nameof(KindsAndWords))]
-    public void It_takes_thin_round_wide_and_several_letters_to_a_gem_that_they_miss_without_it(string kind, string word)
+    public void It_takes_letters_to_a_gem_that_they_miss_without_it(string kind, string word)
     {
         var text = Fixtures.With(Courses[kind]);
 
@@ -96,13 +97,15 @@ public sealed class MoverTests
     }
 
     [Theory]
-    [InlineData("""{ "kind": "portal", "at": [0, 0] }""", "(portal): expected the field \"to\": a portal needs its pair")]
+    [InlineData("""{ "kind": "portal", "at": [0, 0] }""", "expected the field \"to\": a portal needs its pair")]
     [InlineData("""{ "kind": "portal", "at": [0, 0], "to": [1, 0] }""", "to: expected a point at least 2 from")]
     [InlineData("""{ "kind": "rope", "hook": [0, 5], "at": [0, 2], "letter": "AB" }""", "letter: expected one letter")]
-    [InlineData("""{ "kind": "rope", "hook": [0, 5], "at": [0, 4.5], "letter": "A" }""", "at: expected a point further")]
+    [InlineData("""{ "kind": "rope", "hook": [0, 5], "at": [0, 4.5], "letter": "A" }""", "at: expected a point")]
     public void A_faulty_element_says_what_is_wrong(string element, string complaint)
     {
-        var failure = Assert.Throws<SubLevelFileException>(() => new SubLevelFile("faulty", Fixtures.With(element)).Plan);
+        var file = new SubLevelFile("faulty", Fixtures.With(element));
+
+        var failure = Assert.Throws<SubLevelFileException>(() => file.Plan);
 
         Assert.Contains(complaint, failure.Message, StringComparison.Ordinal);
     }

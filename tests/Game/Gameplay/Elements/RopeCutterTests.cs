@@ -18,8 +18,9 @@ public sealed class RopeCutterTests
     [InlineData(2, 0, 8, 0, false)]
     [InlineData(0, 1, 10, 1, false)]
     [InlineData(5, 0, 5, 0, false)]
-    public void A_swipe_cuts_an_element_that_it_crosses_past_its_first_particle(int x1, int y1, int x2, int y2, bool cuts) =>
-        Assert.Equal(cuts, RopeCutter.IsSegmentIntact(Vector2.Zero, new(10, 0), new(x1, y1), new(x2, y2), out _, out _));
+    public void A_swipe_cuts_an_element_that_it_crosses_past_its_first_particle(
+        int x1, int y1, int x2, int y2, bool cuts) =>
+        Assert.Equal(cuts, RopeCutter.IsSegmentIntact(default, new(10, 0), new(x1, y1), new(x2, y2), out _, out _));
 
     [Theory]
     [InlineData("I")]
@@ -29,21 +30,17 @@ public sealed class RopeCutterTests
     {
         var rope = Fixtures.With(Hanging.Replace("\"O\"", $"\"{letter}\"", StringComparison.Ordinal));
         using var player = Player.On(Fixtures.Open, rope);
-        var miss = new Answer { Word = "I", Cuts = [new(new(1, 3.1f), new(2.5f, 3.1f), At: 0.5f)] };
 
-        foreach (var (answer, outcome) in new[]
-        {
-            (miss, Outcome.Lost),
-            (miss with { Cuts = [.. miss.Cuts, new(new(2, 3.1f), new(4, 3.1f), At: 0.7f)] }, Outcome.Won),
-        })
+        Assert.Equal(Outcome.Lost, Play(cuts: []));
+        player.Restart();
+        Assert.Equal(Outcome.Won, Play(cuts: [0.7f]));
+
+        Outcome Play(float[] cuts)
         {
             player.Play(new Answer { Word = "I" });
             player.AwaitReady();
-            Assert.Equal(outcome, player.Play(answer));
-            if (outcome == Outcome.Lost)
-            {
-                player.Restart();
-            }
+            player.Swipe(new(1, 3.1f), new(2.5f, 3.1f));
+            return player.Play(new Answer { Word = "I", Cuts = cuts });
         }
     }
 
@@ -93,7 +90,8 @@ public sealed class RopeCutterTests
     [Fact]
     public void A_trampoline_throws_its_letter_and_jolts_the_rope()
     {
-        using var player = Player.On(Fixtures.With(Hanging + """, { "kind": "trampoline", "at": [-2.7, 2], "aim": 60 }"""));
+        using var player = Player.On(
+            Fixtures.With(Hanging + """, { "kind": "trampoline", "at": [-2.7, 2], "aim": 60 }"""));
         var (rope, bounces) = (player.Find<Rope>(), 0);
         player.Find<TrampolinePlatform>().Bounced += () => bounces++;
         player.Type("O");

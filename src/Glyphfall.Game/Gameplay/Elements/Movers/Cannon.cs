@@ -1,7 +1,8 @@
 namespace Glyphfall.Game.Gameplay;
 
 /// <summary>Draws in each letter part that enters its trigger, and shoots it along the muzzle's up direction.</summary>
-public sealed class Cannon(Transform muzzleTransform, Transform interactableInterPoint, Transform interactableShootPoint)
+public sealed class Cannon(
+    Transform muzzleTransform, Transform interactableInterPoint, Transform interactableShootPoint)
     : Component, ITriggerListener, IHasGuides
 {
     private const float GuideLength = 5;

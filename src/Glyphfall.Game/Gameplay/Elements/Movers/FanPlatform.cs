@@ -4,7 +4,8 @@ namespace Glyphfall.Game.Gameplay;
 /// Eases every body in its trigger zone towards the velocity of the air, which flows from the max point to the min
 /// point and slows on the way.
 /// </summary>
-public sealed class FanPlatform(Transform minVelocityPoint, Transform maxVelocityPoint) : BaseInteractable, ITriggerListener
+public sealed class FanPlatform(Transform minVelocityPoint, Transform maxVelocityPoint)
+    : BaseInteractable, ITriggerListener
 {
     [Inject] private readonly LevelFlowController _levelFlowController = null!;
 
@@ -19,7 +20,7 @@ public sealed class FanPlatform(Transform minVelocityPoint, Transform maxVelocit
 
     public float LerpForceSpeed { get; init; } = 10;
 
-    /// <summary>It works from the game part on, or it would blow a letter on a rope away while the player types.</summary>
+    /// <summary>It works from the game part on, or it would blow a hanging letter about during typing.</summary>
     public bool IsWorked { get; private set; }
 
     public void OnTriggerEnter(Collider other)

@@ -6,7 +6,7 @@ public sealed class RopeCutter(Rope rope, RopeJoint joint, GameLetterElement con
     [Inject] private readonly LevelLoader _levelLoader = null!;
     [Inject] private readonly GameCamera _gameCamera = null!;
 
-    /// <summary>None until a finger goes down, so one that was held through the slide cuts nothing as it lifts.</summary>
+    /// <summary>None until a finger goes down, so one held through the slide cuts nothing as it lifts.</summary>
     private Vector2? _startScreenPosition;
 
     public event Action? Cut;
@@ -82,7 +82,8 @@ public sealed class RopeCutter(Rope rope, RopeJoint joint, GameLetterElement con
         var isTorn = false;
         foreach (var element in rope.Elements)
         {
-            if (IsSegmentIntact(OnScreen(element.Particle1), OnScreen(element.Particle2), lineStart, lineEnd, out _, out _))
+            var (a, b) = (OnScreen(element.Particle1), OnScreen(element.Particle2));
+            if (IsSegmentIntact(a, b, lineStart, lineEnd, out _, out _))
             {
                 rope.Tear(element);
                 isTorn = true;
