@@ -10,6 +10,7 @@ public static class Faces
     private const string Smile = "M-27 -17 Q0 -46 27 -17";
     private const string ClosedEye = "M11 12 Q22 32 33 12";
 
+    private static readonly Brush Skin = Brush.Radial(new(-15, 25), 95, Palette.PaleGold, Palette.Gold, Palette.Amber);
     private static readonly Shape OpenEye = Shape.Oval(22, 15, 14, 22);
     private static readonly Shape Heart = Shape.Svg("M0 -17 C-30 2 -14 26 0 10 C14 26 30 2 0 -17 Z");
 
@@ -71,13 +72,16 @@ public static class Faces
         136,
         [
             Shape.Circle(0, -8, Radius + 2).Filled(Palette.Shadow),
-            Shape.Circle(0, 0, Radius).Filled(Brush.Radial(new(-15, 25), 95, Palette.PaleGold, Palette.Gold, Palette.Amber)),
+            Shape.Circle(0, 0, Radius).Filled(Skin),
             Shape.Circle(0, 0, Radius).Outlined(Palette.Bronze, 5),
             .. features,
         ]);
 
     private static SpriteLayer[] Laugh() =>
-        [.. Rounded(Shape.Svg(Grin), Palette.Ink), Shape.Oval(0, -41, 40, 28).Within(Shape.Svg(Grin)).Filled(Palette.Red)];
+    [
+        .. Rounded(Shape.Svg(Grin), Palette.Ink),
+        Shape.Oval(0, -41, 40, 28).Within(Shape.Svg(Grin)).Filled(Palette.Red),
+    ];
 
     /// <summary>A feature of the right half, with its twin on the left.</summary>
     private static Shape Both(Shape right) => Shape.Group(right, right.Mirrored());

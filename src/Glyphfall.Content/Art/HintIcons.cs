@@ -7,7 +7,9 @@ public static class HintIcons
     private const float LineWidth = 5;
 
     private static readonly Shape Key = Shape.Box(-3, 0, 60, 72, 13);
-    private static readonly Shape Glass = Shape.Svg("M-9 -17 C-9 -6 -21 -4 -21 11 A21 21 0 0 0 21 11 C21 -4 9 -6 9 -17 Z");
+
+    private static readonly Shape Glass =
+        Shape.Svg("M-9 -17 C-9 -6 -21 -4 -21 11 A21 21 0 0 0 21 11 C21 -4 9 -6 9 -17 Z");
 
     private static readonly Shape Horseshoe =
         Shape.Svg("M-31 30 V-2 A31 31 0 0 1 31 -2 V30 H11 V-2 A11 11 0 0 0 -11 -2 V30 Z").Rotated(-35);

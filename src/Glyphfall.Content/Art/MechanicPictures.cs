@@ -43,7 +43,8 @@ public static class MechanicPictures
         Shape.Svg("M-100 -56 H15").Outlined(Palette.Blue, 24),
         Shape.Circle(58, 26, 42).Filled(Color.White),
         Shape.Svg("M58 26 V58 A32 32 0 1 1 85.7 10 Z").Filled(Palette.Sky),
-        Shape.Group(Shape.Circle(58, 26, 42), Shape.Svg("M47 84 H69 M58 84 V70 M58 26 L78 14")).Outlined(Palette.Ink, 7),
+        Shape.Group(Shape.Circle(58, 26, 42), Shape.Svg("M47 84 H69 M58 84 V70 M58 26 L78 14"))
+            .Outlined(Palette.Ink, 7),
         Letter(-56, -8));
 
     public static Sprite Fan { get; } = Scene(

@@ -57,7 +57,7 @@ public static partial class Overlays
             .Join(glove.Transform.TweenScale(0.92f, 0.4f).From(Vector2.One).Eased(Ease.InQuad))
             .Append(ring.Transform.TweenScale(1.2f, 0.5f).From(new Vector2(0.3f)))
             .Join(ring.TweenColor(Color.White.WithAlpha(0), 0.5f).From(Color.White).Eased(Ease.InQuad))
-            .Join(glove.Rect.TweenAnchoredPosition(lifted, 0.55f).From(Vector2.Zero).Eased(Ease.InOutSine).Delayed(0.15f))
+            .Join(glove.Rect.TweenAnchoredPosition(lifted, 0.55f).From(Vector2.Zero).Delayed(0.15f))
             .Join(glove.Transform.TweenScale(1, 0.55f).From(new Vector2(0.92f)).Delayed(0.15f))
             .Looped(LoopKind.Restart);
     }

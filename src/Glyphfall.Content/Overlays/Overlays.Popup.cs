@@ -29,7 +29,7 @@ public static partial class Overlays
         var close = new Button();
         var view = new ScrollView();
         var grid = new GridLayout { Columns = 3, CellSize = new Vector2(292, 346), Gap = new Vector2(20) };
-        var stars = new ParticleSystem(Sparks.Stars(Palette.Gold, Palette.Amber, Palette.Sky) with { Size = new(0.4f, 0.7f) })
+        var stars = new ParticleSystem(Sparks.Stars(Palette.Gold, Palette.Sky) with { Size = new(0.3f, 0.6f) })
         {
             Bursts = [new Burst(22)],
             Space = ParticleSpace.Local,
@@ -80,7 +80,7 @@ public static partial class Overlays
                 MechanicNameUnlockColor = Palette.Ink,
                 DelayBeforePlayParticle = RattleSeconds,
             },
-            new SceneObject("Ribbon") { UiRect.At(Anchor.Top, 0, -40, 236, 48), ribbon, new SceneObject("Level") { level } },
+            new SceneObject("Ribbon") { UiRect.At(Anchor.Top, 0, -40, 236, 48), ribbon, level },
             new SceneObject("Shadow") { UiRect.Sized(250, 192), shadow },
             new SceneObject("Picture") { UiRect.Sized(250, 192), picture },
             new SceneObject("Padlock") { new UiRect(), padlock },

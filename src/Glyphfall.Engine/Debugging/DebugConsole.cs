@@ -38,7 +38,8 @@ public sealed class DebugConsole : Component
     public static DebugConsole Start()
     {
         var console = new DebugConsole();
-        Scenes.Kept.Add(new SceneObject("Debug console") { new Canvas { SortOrder = SortOrder }, console, console._panel });
+        var canvas = new Canvas { SortOrder = SortOrder };
+        Scenes.Kept.Add(new SceneObject("Debug console") { canvas, console, console._panel });
         return console;
     }
 

@@ -14,7 +14,8 @@ internal sealed class DottedGuide(Transform start, Transform end) : Renderer
         var gaps = Math.Max((int)(Vector2.Distance(from, to) / Spacing), 1);
         for (var i = 0; i <= gaps; i++)
         {
-            painter.FillCircle(Vector2.Lerp(from, to, (float)i / gaps), i % gaps == 0 ? EndRadius : DotRadius, Color.White);
+            var radius = i == 0 || i == gaps ? EndRadius : DotRadius;
+            painter.FillCircle(Vector2.Lerp(from, to, (float)i / gaps), radius, Color.White);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Glyphfall.Content;
 
-/// <summary>The bulb and its hints. They unfold along the top bar, where they hide neither the row nor a target.</summary>
+/// <summary>The bulb and its hints. They unfold along the top bar, clear of the row and the targets.</summary>
 public static class Hints
 {
     private const float ButtonWidth = 208;
@@ -30,7 +30,11 @@ public static class Hints
 
         return new SceneObject("Hints")
         {
-            new HintsWidget(toggle, icon, panel) { ActiveHintSprite = HintIcons.Fold, DisabledHintSprite = HintIcons.Bulb },
+            new HintsWidget(toggle, icon, panel)
+            {
+                ActiveHintSprite = HintIcons.Fold,
+                DisabledHintSprite = HintIcons.Bulb,
+            },
             new SceneObject("Panel")
             {
                 tray,
@@ -40,7 +44,8 @@ public static class Hints
                 new TweenComponent(_ => Motions.FadeIn(fade)) { PlaysWhileShown = true },
                 new TweenComponent(Unfold) { PlaysWhileShown = true },
             },
-            Controls.Card("Bulb", bulb, Controls.FullyRound).With(toggle, new SceneObject("Icon") { new UiRect(), icon }),
+            Controls.Card("Bulb", bulb, Controls.FullyRound).With(
+                toggle, new SceneObject("Icon") { new UiRect(), icon }),
         };
     }
 
@@ -67,23 +72,26 @@ public static class Hints
         return HintButton(
             "Magnet",
             HintIcons.Magnet,
-            parts => new MagnetCollectableHint(parts) { MagnetRadius = 1.8f, MagnetForce = 18, BoughtPart = isOn }).With(isOn);
+            parts => new MagnetCollectableHint(parts) { MagnetRadius = 1.8f, MagnetForce = 18, BoughtPart = isOn })
+            .With(isOn);
     }
 
     private static SceneObject HintButton(string name, Sprite icon, Func<HintButtonParts, BaseHintUI> createHint)
     {
         var button = new Button();
+        var caption = new Label(name, TextStyles.Badge with { Size = 28 });
         var count = new Label("", TextStyles.Badge) { Color = Color.White };
         var cost = new Label("", TextStyles.Badge with { Size = 26 });
         var costPart = Tag("Cost", Palette.PaleGold, new Image(Icons.Coin), cost);
-        var adsPart = Tag("Ad", Palette.Violet, new Image(Icons.Video), new Label("Ad", cost.Style) { Color = Color.White });
+        var ad = new Label("Ad", cost.Style) { Color = Color.White };
+        var adsPart = Tag("Ad", Palette.Violet, new Image(Icons.Video), ad);
 
         // Once the free uses are gone, the price covers their count.
         var price = new SceneObject("Price") { costPart, adsPart };
         var face = new SceneObject("Content")
         {
             new SceneObject("Icon") { UiRect.At(Anchor.Center, -52, 24, 76, 76), new Image(icon) },
-            new SceneObject("Name") { UiRect.At(Anchor.Bottom, 0, 29), new Label(name, TextStyles.Badge with { Size = 28 }) },
+            new SceneObject("Name") { UiRect.At(Anchor.Bottom, 0, 29), caption },
         };
 
         return Controls.PlainButton(name, button, UiRect.Sized(ButtonWidth, ButtonHeight), face).With(
@@ -98,7 +106,8 @@ public static class Hints
     {
         var tag = Controls.Box(name, UiRect.At(Anchor.Center, 45, 30, 96, 56), color, Controls.FullyRound);
         tag.Add(new HorizontalLayout { Gap = 4 });
-        tag.Add(content.Select(part => new SceneObject("Part") { part is Image ? UiRect.Sized(28, 28) : new UiRect(), part }));
+        tag.Add(content.Select(part =>
+            new SceneObject("Part") { part is Image ? UiRect.Sized(28, 28) : new UiRect(), part }));
         return tag;
     }
 }

@@ -8,14 +8,16 @@ public static class Reminders
         UITutorialPreset[] presets =
         [
             // On the keyboard's rim, and only briefly, since nearly every sublevel has typing.
-            Reminder(LevelMechanicType.Typing, "Type letters, then drop them", Palette.Blue, y: -416, staySeconds: 2.5f),
-            Reminder(LevelMechanicType.LineDraw, "Draw a line for the letters", Palette.Violet, y: -580, staySeconds: null),
+            Reminder(LevelMechanicType.Typing, "Type letters, then drop them", Palette.Blue, y: -416, stay: 2.5f),
+            Reminder(LevelMechanicType.LineDraw, "Draw a line for the letters", Palette.Violet, y: -580),
         ];
 
         return new SceneObject("Reminders") { new UITutorial(presets), presets.Select(preset => preset.Group) };
     }
 
-    private static UITutorialPreset Reminder(LevelMechanicType type, string text, Color color, float y, float? staySeconds)
+    /// <summary>It fades after <paramref name="stay"/> seconds, or without those stays until it is hidden.</summary>
+    private static UITutorialPreset Reminder(
+        LevelMechanicType type, string text, Color color, float y, float? stay = null)
     {
         var fade = new FadeGroup();
         var pill = new SceneObject(type.ToString())
@@ -26,7 +28,7 @@ public static class Reminders
             new HorizontalLayout { Padding = new Vector2(28, 3) },
             new SceneObject("Text") { new UiRect(), new Label(text, TextStyles.Badge) { Color = Color.White } },
         };
-        var show = Motions.Group("Show", () => staySeconds is { } seconds
+        var show = Motions.Group("Show", () => stay is { } seconds
             ? new Sequence(pill).Append(Motions.FadeIn(fade)).AppendInterval(seconds).Append(Motions.FadeOut(fade))
             : Motions.FadeIn(fade));
         show.SceneObject.Add(new LayoutElement { IsIgnored = true });

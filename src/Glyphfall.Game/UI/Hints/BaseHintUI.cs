@@ -9,6 +9,8 @@ public abstract class BaseHintUI(HintButtonParts parts) : Component
     [Inject] private readonly IAdvertisingService _advertisingService = null!;
     [Inject] private readonly GameStorage _gameStorage = null!;
 
+    private readonly SubscriptionContainer _subscribeContainer = new();
+
     private HintSettings.HintSettingsInfo _hintInfo = null!;
     private int _currentHintCount;
 
@@ -24,12 +26,16 @@ public abstract class BaseHintUI(HintButtonParts parts) : Component
         }
 
         parts.CostText.Text = hintInfo.Cost.ToString(CultureInfo.InvariantCulture);
-        UpdateTextCount();
+
+        // The price follows the balance, or a button that promises an ad would take coins.
+        _subscribeContainer.Subscribe(_user.Coins, _ => UpdateTextCount());
     }
 
     protected override void OnFirstFrame() => parts.Button.Clicked += OnButtonClicked;
 
     protected override void OnDisable() => StoreCount();
+
+    protected override void OnDestroy() => _subscribeContainer.FreeSubscribers();
 
     /// <summary>Whether the hint can act now. If it can't, a click spends nothing.</summary>
     protected abstract bool IsValidateHint();

@@ -1,6 +1,6 @@
 namespace Glyphfall.Game.UI;
 
-/// <summary>A hint that does something to one key of the keyboard, picked at random among those it has not handled.</summary>
+/// <summary>A hint that acts on one key of the keyboard, picked at random among those it has not handled.</summary>
 public abstract class BaseKeyHint(HintButtonParts parts) : BaseHintUI(parts)
 {
     [Inject] private readonly LevelLoader _levelLoader = null!;
@@ -11,7 +11,7 @@ public abstract class BaseKeyHint(HintButtonParts parts) : BaseHintUI(parts)
 
     protected LevelInfoSettings? SubLevelInfo => _levelLoader.CurrentSubLevelInfo;
 
-    /// <summary>Which keys are open matters only until typing ends, since the next attempt sets them up afresh.</summary>
+    /// <summary>Open keys matter only until typing ends, since the next attempt sets them up afresh.</summary>
     protected bool IsTypingAhead => _levelLoader.CurrentSubLevel?.IsMechanicAhead(LevelMechanicType.Typing) == true;
 
     /// <summary>False during a slide, and once the sublevel is won or lost.</summary>
@@ -19,11 +19,16 @@ public abstract class BaseKeyHint(HintButtonParts parts) : BaseHintUI(parts)
         _currentSubLevelData is { IsDataInited.Value: true, TargetCollectableList.Count: > 0 }
         && !_levelFlowController.IsCompleted;
 
-    protected static KeyboardButtonController? Key(KeyCode code) => KeyboardController.Instance?.GetKeyboardButton(code);
+    protected static KeyboardButtonController? Key(KeyCode code) =>
+        KeyboardController.Instance?.GetKeyboardButton(code);
 
     protected override void OnCreate() => KeyboardController.Instance?.KeysSetUp += Keyboard_KeysSetUp;
 
-    protected override void OnDestroy() => KeyboardController.Instance?.KeysSetUp -= Keyboard_KeysSetUp;
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        KeyboardController.Instance?.KeysSetUp -= Keyboard_KeysSetUp;
+    }
 
     protected sealed override bool IsValidateHint() => Candidates().Count > 0;
 

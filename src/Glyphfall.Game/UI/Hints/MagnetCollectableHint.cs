@@ -35,6 +35,7 @@ public sealed class MagnetCollectableHint(HintButtonParts parts) : BaseHintUI(pa
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         _levelFlowController.GamePartStarted -= LevelFlowController_GamePartStarted;
         CancellationUtil.CancelToken(ref _pull);
     }
@@ -59,7 +60,8 @@ public sealed class MagnetCollectableHint(HintButtonParts parts) : BaseHintUI(pa
     }
 
     // A job and not the update hook, which would stop with the panel.
-    private async Job PullThroughGamePart(TypingLogic row, IReadOnlyList<BaseCollectable> targets, CancellationToken token)
+    private async Job PullThroughGamePart(
+        TypingLogic row, IReadOnlyList<BaseCollectable> targets, CancellationToken token)
     {
         targets.Do(target => (target.Body.GravityScale, target.Body.Type) = (0, BodyType.Dynamic));
         var elements = row.TotalSymbolInfos
@@ -70,7 +72,7 @@ public sealed class MagnetCollectableHint(HintButtonParts parts) : BaseHintUI(pa
         {
             foreach (var element in elements)
             {
-                if (element is { IsDestroyed: false, IsActiveAndEnabled: true } && Nearest(targets, element) is { } target)
+                if (element.Exists() && element.IsActiveAndEnabled && Nearest(targets, element) is { } target)
                 {
                     target.Body.Velocity = MagnetForce * (element.Body.Position - target.Body.Position).Direction();
                 }

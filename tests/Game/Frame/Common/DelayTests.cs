@@ -65,7 +65,8 @@ public sealed class DelayTests : IDisposable
     {
         AddOwner().InvokeWithFrameDelay(Fail);
 
-        _host.ExpectError("[InvokeWithDelay] - exception on action : name: Owner, method: Void Fail(), target: ; ex: Oh");
+        _host.ExpectError(
+            "[InvokeWithDelay] - exception on action : name: Owner, method: Void Fail(), target: ; ex: Oh");
         _host.ExpectError("Oh");
         _host.Tick(2);
     }

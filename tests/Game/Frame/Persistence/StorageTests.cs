@@ -89,7 +89,8 @@ public sealed class StorageTests
         var defaults = _store[key];
         _store.Set(UserKey, UserText(level: 5, coins: 70));
         _store.Set(LocalConfig.Keys.IsSoundEnabled, 0);
-        var expected = new Dictionary<string, object>(_store.Values) { [key] = defaults!, [key + ".unreadable"] = text };
+        var expected = new Dictionary<string, object>(_store.Values) { [key] = defaults! };
+        expected[key + ".unreadable"] = text;
         _store.Set(key, text);
 
         using (var host = Start())

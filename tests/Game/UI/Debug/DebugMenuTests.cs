@@ -29,7 +29,7 @@ public sealed class DebugMenuTests
     [InlineData("zzzzzzzzzzzz", 1, null)]
     [InlineData("zzzzzzzzzzzz", 2, null)]
     [InlineData("zzzzzzzzzzzz", 7, null)]
-    public void However_fast_the_hot_keys_come_they_leave_one_sublevel_of_the_right_level(string keys, int ticks, int? level)
+    public void Hot_keys_at_any_pace_leave_one_sublevel_of_the_right_level(string keys, int ticks, int? level)
     {
         using var player = Start();
 
@@ -43,7 +43,8 @@ public sealed class DebugMenuTests
         player.AwaitReady();
         var number = player.User.LevelIndex + 1;
         Assert.Equal(level ?? number, number);
-        Assert.StartsWith($"level-{number}(", Assert.Single(Scenes.FindAll<SubLevel>(includeInactive: true)).SceneObject.Name);
+        var subLevel = Assert.Single(Scenes.FindAll<SubLevel>(includeInactive: true));
+        Assert.StartsWith($"level-{number}(", subLevel.SceneObject.Name);
         Assert.Equal(Outcome.Won, player.Play(new Answer { Word = "I" }));
     }
 

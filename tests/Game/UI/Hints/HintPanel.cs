@@ -10,8 +10,8 @@ internal static class HintPanel
     {
         public string OpenKeys => player.KeysWhere(key => key.IsAvailable);
 
-        public string ColouredKeys => player.KeysWhere(key =>
-            key.SceneObject.FindAll<Image>().Exists(image => image.Color == player.Find<SelectCorrectLetterHint>().KeyBackColor));
+        public string ColouredKeys => player.KeysWhere(key => key.SceneObject.FindAll<Image>()
+            .Exists(image => image.Color == player.Find<SelectCorrectLetterHint>().KeyBackColor));
 
         public void ToggleHints()
         {

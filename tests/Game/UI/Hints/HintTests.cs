@@ -19,8 +19,8 @@ public sealed class HintTests
         Ad,
     }
 
-    public static IEnumerable<object[]> EveryHintAndPayment =>
-        Enum.GetValues<HintType>().SelectMany(_ => Enum.GetValues<Payment>(), (type, payment) => new object[] { type, payment });
+    public static IEnumerable<object[]> EveryHintAndPayment => Enum.GetValues<HintType>()
+        .SelectMany(_ => Enum.GetValues<Payment>(), (type, payment) => new object[] { type, payment });
 
     [Theory]
     [MemberData(nameof(EveryHintAndPayment))]
@@ -32,6 +32,9 @@ public sealed class HintTests
         var cost = player.Resolve<HintSettings>().HintInfoList.Single(row => row.HintType == type).Cost;
         var coins = payment == Payment.Ad ? cost - 1 : cost;
         player.User.SetCurrency(CurrencyType.Coin, coins - player.User.Coins.Value);
+        var captions = player.Hint(type).SceneObject.FindAll<Label>().ConvertAll(label => label.Text);
+        Assert.Equal(payment == Payment.Coins, captions.Contains($"{cost}"));
+        Assert.Equal(payment == Payment.Ad, captions.Contains("Ad"));
 
         player.UseHint(type);
         if (payment == Payment.Ad)
@@ -139,6 +142,22 @@ public sealed class HintTests
         Assert.Equal(Outcome.Won, player.Play(NearMiss));
         player.AwaitReady();
         Assert.Equal(Outcome.Lost, player.Play(NearMiss));
+    }
+
+    [Fact]
+    public void A_magnet_pulls_a_stickman_too()
+    {
+        var stickman = Fixtures.With("""
+            { "kind": "stickman", "at": [-3.1, 1] }, { "kind": "platform", "through": [[-4, 0.83], [-2.8, 0.83]] }
+            """);
+        using var player = Start([stickman], freeUses: 1);
+        Assert.Equal(Outcome.Lost, player.Play(NearMiss));
+        player.Restart();
+
+        player.ToggleHints();
+        player.UseHint(HintType.Magnet);
+
+        Assert.Equal(Outcome.Won, player.Play(NearMiss));
     }
 
     [Fact]

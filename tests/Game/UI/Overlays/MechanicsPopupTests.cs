@@ -52,5 +52,6 @@ public sealed class MechanicsPopupTests
     }
 
     private static Player StartAt(int level) => Player.Start(
-        new GameOptions { Campaign = Campaigns.Of(Enumerable.Repeat(Fixtures.Open, level + 1)) }, Player.SavedAt(level));
+        new GameOptions { Campaign = Campaigns.Of(Enumerable.Repeat(Fixtures.Open, level + 1)) },
+        Player.SavedAt(level));
 }

@@ -64,8 +64,9 @@ public sealed class TweenControllerTests : IDisposable
     [InlineData(true, 0.25f)]
     public void Stopping_ends_only_a_loop_over_the_own_object(bool isOverChildren, float expected)
     {
-        var controller = Show<BaseTweenController>(
-            isOverChildren ? new ChildLoopedTweenController { Delay = 2 } : new SelfLoopedTweenController { Delay = 2 });
+        var controller = Show<BaseTweenController>(isOverChildren
+            ? new ChildLoopedTweenController { Delay = 2 }
+            : new SelfLoopedTweenController { Delay = 2 });
         AssertAt(0.5f, controller, after: 4.5f);
 
         controller.Stop();

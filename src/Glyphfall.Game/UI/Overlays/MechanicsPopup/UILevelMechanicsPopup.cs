@@ -51,8 +51,8 @@ public sealed class UILevelMechanicsPopup(
     }
 
     /// <summary>Scrolls towards the top by one frame's step.</summary>
-    public void LerpScrollRect() =>
-        scrollView.VerticalPosition = float.Lerp(scrollView.VerticalPosition, 1, Math.Clamp(Time.Delta * ScrollRate, 0, 1));
+    public void LerpScrollRect() => scrollView.VerticalPosition =
+        float.Lerp(scrollView.VerticalPosition, 1, Math.Clamp(Time.Delta * ScrollRate, 0, 1));
 
     protected override void Init()
     {
