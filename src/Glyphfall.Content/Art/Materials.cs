@@ -3,7 +3,7 @@ namespace Glyphfall.Content;
 /// <summary>The papers and the platform colours. Any of the one goes with any of the other.</summary>
 public static class Materials
 {
-    /// <summary>Suits six materials: with less, some draws pick nothing; with more, the last is hardly ever drawn.</summary>
+    /// <summary>Suits six materials: with less, some draws pick nothing; with more, the last is seldom drawn.</summary>
     private const float WeightStep = 0.07f;
 
     public static IReadOnlyList<Material> Papers { get; } =

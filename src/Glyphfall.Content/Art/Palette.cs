@@ -1,6 +1,6 @@
 namespace Glyphfall.Content;
 
-/// <summary>The game's colours. On every paper, those for text have a contrast of 4.5:1, those for things 3:1.</summary>
+/// <summary>On every paper, the colours for text have a contrast of 4.5:1, those for things 3:1.</summary>
 public static class Palette
 {
     /// <summary>Letters, text and icons.</summary>

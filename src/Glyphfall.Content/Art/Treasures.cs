@@ -25,7 +25,8 @@ public static class Treasures
         Shape.Svg("M-20 8 L-8 11 L-1 24").Outlined(Color.White, 5));
 
     /// <summary>The light around everything that must be touched.</summary>
-    public static Sprite Halo { get; } = new(160, 160, SpriteLayer.Glow(0, 0, 80, Color.Hex(0xFFDE70).WithAlpha(0.85f)));
+    public static Sprite Halo { get; } =
+        new(160, 160, SpriteLayer.Glow(0, 0, 80, Color.Hex(0xFFDE70).WithAlpha(0.85f)));
 
     /// <summary>A white four-pointed glint.</summary>
     public static Sprite Glint { get; } =

@@ -13,7 +13,8 @@ public static class Sparks
     private static readonly Sprite Scrap = White(Shape.Box(0, 0, 100, 58, radius: 8));
     private static readonly Sprite Shard = White(Shape.Svg("M50 0 L-15 36 L-50 -5 L-10 -34 Z"));
     private static readonly Sprite Star = White(Shape.Star(5, 52, 25));
-    private static readonly Sprite Streamer = new(60, 60, Shape.Svg("M-45 0 Q-30 26 -15 0 T15 0 T45 0").Outlined(Color.White, 13));
+    private static readonly Sprite Streamer =
+        new(60, 60, Shape.Svg("M-45 0 Q-30 26 -15 0 T15 0 T45 0").Outlined(Color.White, 13));
 
     /// <summary>One ring that spreads and fades.</summary>
     public static ParticleStyle Ripple(Color color, float size) => new()

@@ -111,5 +111,6 @@ public static class Collectables
         [new PathStroke([new(0, StickmanWidth / 2), new(0, StickmanHeight - (StickmanWidth / 2))], StickmanWidth)]);
 
     /// <summary>Seconds that depend on the place, so that neighbours don't move in step.</summary>
-    private static float HeadStart(Component thing) => Vector2.Dot(thing.Transform.LocalPosition, new Vector2(0.3f, 0.2f));
+    private static float HeadStart(Component thing) =>
+        Vector2.Dot(thing.Transform.LocalPosition, new Vector2(0.3f, 0.2f));
 }

@@ -43,7 +43,11 @@ public static class Alphabet
             Line((-0.35f, 0), (0.24f, 0)),
         ]),
         new('F', 2, [Line((0.36f, Top), (-0.32f, Top), (-0.32f, Foot)), Line((-0.32f, -0.03f), (0.24f, -0.03f))]),
-        new('G', 2, [Arc(0.04f, 0, Top, from: 53, to: 320), Line((0.408f, -0.309f), (0.408f, -0.05f), (0.08f, -0.05f))]),
+        new('G', 2,
+        [
+            Arc(0.04f, 0, Top, from: 53, to: 320),
+            Line((0.408f, -0.309f), (0.408f, -0.05f), (0.08f, -0.05f)),
+        ]),
 
         // Stands wherever it lands.
         new('H', 2,
@@ -116,7 +120,8 @@ public static class Alphabet
         ? Glyphs[letter - 'A']
         : throw new ArgumentOutOfRangeException(nameof(letter), $"'{letter}' is no letter from A to Z.");
 
-    private static Stroke[] Bowl() => [Arc(0.08f, 0.2f, 0.28f, from: -90, to: 90), Line((-0.34f, -0.08f), (0.08f, -0.08f))];
+    private static Stroke[] Bowl() =>
+        [Arc(0.08f, 0.2f, 0.28f, from: -90, to: 90), Line((-0.34f, -0.08f), (0.08f, -0.08f))];
 
     private static PathStroke Line(params (float X, float Y)[] points) =>
         new([.. points.Select(point => new Vector2(point.X, point.Y))], StrokeWidth);

@@ -7,7 +7,8 @@ public static class Letters
     {
         LetterInfoList =
         [
-            .. Alphabet.All.Select(glyph => Row(glyph.Character, () => Letter(glyph))),
+            .. Alphabet.All.Select(glyph =>
+                Row(glyph.Character, () => Letter(glyph))),
             Row(' ', Space),
         ],
     };
@@ -24,7 +25,12 @@ public static class Letters
     {
         var body = new Body { Type = bodyType };
         var collider = new StrokeCollider(glyph.Strokes);
-        var ink = new SpriteRenderer(glyph.Sprite) { Color = Palette.Ink, Shadow = Depth.Shadow, DrawOrder = Depth.Letters };
+        var ink = new SpriteRenderer(glyph.Sprite)
+        {
+            Color = Palette.Ink,
+            Shadow = Depth.Shadow,
+            DrawOrder = Depth.Letters,
+        };
         var element = new GameLetterElement(body, collider, ink);
 
         // Only the picture pops in: were the collider to grow too, an outcome would depend on the pace of typing.

@@ -3,7 +3,7 @@ namespace Glyphfall.Engine;
 /// <summary>Poses its object's parts for a time, in seconds, since the animation began.</summary>
 public delegate void Animation(float seconds);
 
-/// <summary>Plays one animation every frame until a trigger starts another. A disabled animator holds its pose.</summary>
+/// <summary>Plays one animation until a trigger starts another. A disabled animator holds its pose.</summary>
 public sealed class Animator(Animation idle) : Component
 {
     private Animation _current = idle;
@@ -15,7 +15,7 @@ public sealed class Animator(Animation idle) : Component
     public void SetTrigger(string name)
     {
         _current = Triggers.GetValueOrDefault(name)
-            ?? throw new ArgumentException($"The animator of \"{SceneObject}\" has no trigger \"{name}\".", nameof(name));
+            ?? throw new ArgumentException($"\"{SceneObject}\" has no trigger \"{name}\".", nameof(name));
         _seconds = 0;
     }
 

@@ -43,7 +43,8 @@ public sealed class Spline(IReadOnlyList<Vector2> knots)
         var (first, second) = (from + (Tangent(section) * third), to - (Tangent(section + 1) * third));
 
         var rest = 1 - share;
-        return (rest * rest * ((rest * from) + (3 * share * first))) + (share * share * ((3 * rest * second) + (share * to)));
+        return (rest * rest * ((rest * from) + (3 * share * first)))
+            + (share * share * ((3 * rest * second) + (share * to)));
     }
 
     private Vector2 Tangent(int index)

@@ -5,7 +5,8 @@ namespace Glyphfall.Tests.Content;
 public sealed class AlphabetTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
-    private readonly SceneObject _world = Scenes.Add(new SceneObject("World") { new PhysicsWorld { IsStepping = true } });
+    private readonly SceneObject _world =
+        Scenes.Add(new SceneObject("World") { new PhysicsWorld { IsStepping = true } });
 
     public void Dispose() => _host.Dispose();
 
@@ -63,7 +64,8 @@ public sealed class AlphabetTests : IDisposable
 
         _host.Advance(3);
 
-        Assert.Equal(expected, string.Concat(from fall in bodies where fall.Body.Position.Y < -3 select fall.Character));
+        var fallen = bodies.Where(fall => fall.Body.Position.Y < -3).Select(fall => fall.Character);
+        Assert.Equal(expected, string.Concat(fallen));
     }
 
     private Body Drop(char letter, float x = 0) =>

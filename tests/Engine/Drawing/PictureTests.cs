@@ -70,7 +70,8 @@ public sealed class PictureTests : IDisposable
     public void The_layers_of_a_fading_sprite_do_not_show_through_each_other()
     {
         var box = Shape.Box(0, 0, 100, 100);
-        Show(new SpriteRenderer(new Sprite(100, 100, box.Filled(Red), box.Filled(Blue))) { Color = new(1, 1, 1, 0.5f) });
+        var sprite = new Sprite(100, 100, box.Filled(Red), box.Filled(Blue));
+        Show(new SpriteRenderer(sprite) { Color = Color.White.WithAlpha(0.5f) });
 
         Assert.Equal(1, ColorAt(0, 0).B, 0.01f);
     }
@@ -121,7 +122,8 @@ public sealed class PictureTests : IDisposable
     [InlineData(540, 960, 0, 0, -540, 960)]
     [InlineData(1920, 960, 1230, 960, 540, -960)]
     [InlineData(270, 960, 135, 0, 0, 1920)]
-    public void A_pixel_maps_to_the_stage_in_any_window(int width, int height, int x, int y, float stageX, float stageY) =>
+    public void A_pixel_maps_to_the_stage_in_any_window(
+        int width, int height, int x, int y, float stageX, float stageY) =>
         Assert.Equal(new Vector2(stageX, stageY), new Viewport(width, height).ToStage(new Vector2(x, y)));
 
     [Fact]
@@ -142,7 +144,9 @@ public sealed class PictureTests : IDisposable
     {
         var style = new TextStyle(40, Red);
 
-        Assert.Equal(["one two", "three", "unbreakable"], style.Wrap("one two three\nunbreakable", style.Measure("one two")));
+        var lines = style.Wrap("one two three\nunbreakable", style.Measure("one two"));
+
+        Assert.Equal(["one two", "three", "unbreakable"], lines);
     }
 
     [Fact]

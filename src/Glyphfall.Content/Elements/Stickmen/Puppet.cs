@@ -41,7 +41,8 @@ internal sealed class Puppet(Color ink) : Renderer
     private static void DrawPart(Painter painter, Sprite sprite, Vector2 center, float degrees)
     {
         using var scope = painter.Save();
-        painter.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center));
+        painter.Translate(center);
+        painter.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
         painter.DrawSprite(sprite, sprite.Bounds, Color.White);
     }
 

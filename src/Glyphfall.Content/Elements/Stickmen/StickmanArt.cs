@@ -14,7 +14,8 @@ internal static class StickmanArt
 
     public static Sprite ScaredFace { get; } = Head(
         Palette.Berry,
-        Shape.Group(Shape.Circle(-8, 2, 3.4f), Shape.Circle(8, 2, 3.4f), Shape.Oval(0, -11, 10, 11)).Filled(Palette.Berry),
+        Shape.Group(Shape.Circle(-8, 2, 3.4f), Shape.Circle(8, 2, 3.4f)).Filled(Palette.Berry),
+        Shape.Oval(0, -11, 10, 11).Filled(Palette.Berry),
         Shape.Svg("M-14 9 L-5 13 M14 9 L5 13").Outlined(Palette.Berry, Feature * 0.8f));
 
     public static Sprite HappyFace { get; } = Head(

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-/// <summary>What fills a shape: a colour, which converts by itself, or a gradient. Make a gradient once and keep it.</summary>
+/// <summary>A colour, which converts by itself, or a gradient, which is best made once and kept.</summary>
 public readonly struct Brush
 {
     private readonly Lazy<SKShader>? _gradient;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-/// <summary>What happens to every colour that is painted: it may turn grey, is tinted, and may be painted over.</summary>
+/// <summary>What happens to every colour that is painted: it is tinted, and may turn grey or be painted over.</summary>
 internal readonly record struct ColorEffect(Color Tint, bool IsGray = false, Color? Silhouette = null)
 {
     private static readonly Vector3 Luma = new(0.2126f, 0.7152f, 0.0722f);

@@ -94,7 +94,8 @@ public sealed partial class Painter
     {
         using var scope = Save();
         SetMatrix(Matrix3x2.Identity);
-        _canvas.DrawImage(_papers[new Paper(material, _viewport)], 0, 0, SKSamplingOptions.Default, PaintFor(Color.White));
+        var pixels = _papers[new Paper(material, _viewport)];
+        _canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, PaintFor(Color.White));
     }
 
     internal void Release() => Array.ForEach<IDisposable>(

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-/// <summary>Paints in a space whose y axis points up. This half holds the state; the other one makes the marks.</summary>
+/// <summary>Paints in a space whose y axis points up. This half holds the state; the other makes the marks.</summary>
 public sealed partial class Painter
 {
     private readonly Stack<(Matrix3x2 Matrix, ColorEffect Effect, int Depth)> _saved = [];

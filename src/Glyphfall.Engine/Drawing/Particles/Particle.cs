@@ -1,6 +1,6 @@
 namespace Glyphfall.Engine;
 
-/// <summary>All that is drawn by lot at a particle's birth. Its place at any age follows from it, so no tick moves it.</summary>
+/// <summary>A particle's lot at birth. Its place at any age follows from that, so no tick has to move it.</summary>
 internal readonly struct Particle
 {
     private readonly ParticleStyle _style;

@@ -1,6 +1,6 @@
 namespace Glyphfall.Engine;
 
-/// <summary>How particles look and move. Lengths are in their system's units, angles in degrees, times in seconds.</summary>
+/// <summary>How particles look and move, in their system's units, in degrees and in seconds.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>Each particle takes one.</summary>

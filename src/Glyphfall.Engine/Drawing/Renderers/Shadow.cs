@@ -1,4 +1,4 @@
 namespace Glyphfall.Engine;
 
-/// <summary>A silhouette that falls down the screen by <paramref name="Drop"/> stage units, however its caster turns.</summary>
+/// <summary>A silhouette that falls down the screen by some stage units, however its caster turns.</summary>
 public sealed record Shadow(Color Color, float Drop);

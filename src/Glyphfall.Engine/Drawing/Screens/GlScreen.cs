@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-/// <summary>Draws a run into the window of the current GL context, which needs no stencil and no multisampling.</summary>
+/// <summary>Draws a run into the window of the current GL context, which needs no stencil or multisampling.</summary>
 public sealed class GlScreen : IDisposable
 {
     private const uint Rgba8 = 0x8058;

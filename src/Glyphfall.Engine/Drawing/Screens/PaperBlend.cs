@@ -1,6 +1,6 @@
 namespace Glyphfall.Engine;
 
-/// <summary>The paper that a screen shows. It stays until another is asked for, so a gap between two never flashes.</summary>
+/// <summary>The paper that a screen shows. It stays until another is asked for, so a gap never flashes.</summary>
 internal sealed class PaperBlend
 {
     private const float Seconds = 0.3f;

@@ -10,7 +10,7 @@ public sealed class PixelScreen : IDisposable
     private SKSurface? _surface;
     private (Viewport, nint, int) _target;
 
-    /// <summary>Writes rows from the top, <paramref name="stride"/> bytes apart, as red, green, blue and alpha.</summary>
+    /// <summary>Writes rows from the top, <paramref name="stride"/> bytes apart, in the order R, G, B, A.</summary>
     public void Draw(Run run, Viewport viewport, nint pixels, int stride)
     {
         if (_target != (viewport, pixels, stride))

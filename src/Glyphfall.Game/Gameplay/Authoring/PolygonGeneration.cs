@@ -1,6 +1,6 @@
 namespace Glyphfall.Game.Gameplay;
 
-/// <summary>Makes a platform whose outline is an authored curve, given in the space of this component's object.</summary>
+/// <summary>Makes a platform whose outline is an authored curve, given in this object's own space.</summary>
 public sealed class PolygonGeneration(Spline? curve, Transform generateParent, Material meshMaterial)
     : Component, IHasGuides
 {

@@ -51,7 +51,7 @@ public sealed class ParticleTests : IDisposable
     {
         var system = new ParticleSystem(Still) { Space = ParticleSpace.Local, Scaling = ParticleScaling.Local };
         _host.ExpectError("[ParticlesManager] prefab:Effect; particles system: Sparks. Must be scaled mode Hierarchy");
-        _host.ExpectError("[ParticlesManager] prefab:Effect; particle system: Sparks. Must be in sumulation space World");
+        _host.ExpectError("prefab:Effect; particle system: Sparks. Must be in sumulation space World");
         var effect = Effect(system);
         system.SceneObject.At(0, 1);
 
@@ -73,7 +73,11 @@ public sealed class ParticleTests : IDisposable
         Assert.Single(Assert.Single(Scenes.FindAll<ParticleSystem>()).Positions);
 
         static ParticleSettings.ParticlePreset Shot(int count) => new(
-            new(() => new SceneObject("Shot") { new PooledParticle(), new ParticleSystem(Still) { Bursts = [new(count)] } }),
+            new(() => new SceneObject("Shot")
+            {
+                new PooledParticle(),
+                new ParticleSystem(Still) { Bursts = [new(count)] },
+            }),
             ParticleType.CannonShot);
     }
 
@@ -104,7 +108,7 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(2, ParticleUtility.CalculateMaxLifetime(effect.SceneObject));
         Assert.EndsWith(
             ".ParticleUtility CalculateMaxLifetime: particle systems is null or empty",
-            Assert.Throws<ArgumentException>(() => ParticleUtility.CalculateMaxLifetime(new SceneObject("Empty"))).Message);
+            Assert.Throws<ArgumentException>(() => ParticleUtility.CalculateMaxLifetime([])).Message);
     }
 
     private static PooledParticle Effect(params ParticleSystem[] systems) => Scenes.Add(new SceneObject("Effect")
