@@ -6,6 +6,7 @@ public static class ElementKinds
     private static readonly OrderedDictionary<string, Func<Fields, Element>> Readers = new()
     {
         ["platform"] = fields => new PlatformElement(fields),
+        ["curve"] = fields => new CurveElement(fields),
 
         ["typingTutorial"] = fields => new TypingTutorialElement(fields),
         ["drawingTutorial"] = fields => new DrawingTutorialElement(fields),

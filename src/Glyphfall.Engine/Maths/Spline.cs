@@ -12,7 +12,7 @@ public sealed class Spline(IReadOnlyList<Vector2> knots)
     /// <summary>A closed curve has a last section that leads back to the first knot.</summary>
     public bool IsClosed { get; init; }
 
-    public int SamplesPerSection { get; init; } = 8;
+    public int SamplesPerSection { get; init; } = 12;
 
     public int SectionCount => knots.Count < 2 ? 0 : IsClosed ? knots.Count : knots.Count - 1;
 

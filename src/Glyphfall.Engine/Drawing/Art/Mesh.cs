@@ -1,6 +1,6 @@
 namespace Glyphfall.Engine;
 
-/// <summary>An immutable flat surface in world units, made of triangles or of strokes.</summary>
+/// <summary>An immutable flat surface in world units, made of triangles, of strokes or of an outline.</summary>
 public sealed class Mesh
 {
     public Mesh(IReadOnlyList<Vertex> vertices, IReadOnlyList<Triangle> triangles)
@@ -13,11 +13,7 @@ public sealed class Mesh
         Shape = Shape.Polygons(triangles.Select(Anticlockwise));
     }
 
-    private Mesh(IReadOnlyList<Stroke> strokes)
-    {
-        Bounds = strokes.Count == 0 ? default : strokes.Select(BoundsOf).Aggregate((all, one) => all.Union(one));
-        Shape = Shape.Strokes(strokes);
-    }
+    private Mesh(Shape shape, Bounds bounds) => (Shape, Bounds) = (shape, bounds);
 
     public IReadOnlyList<Vertex> Vertices { get; } = [];
 
@@ -28,7 +24,12 @@ public sealed class Mesh
     internal Shape Shape { get; }
 
     /// <summary>The area that the strokes cover. It keeps their true curves, and so has no triangles.</summary>
-    public static Mesh FromStrokes(params IReadOnlyList<Stroke> strokes) => new(strokes);
+    public static Mesh FromStrokes(params IReadOnlyList<Stroke> strokes) =>
+        new(Shape.Strokes(strokes), strokes.Select(BoundsOf).DefaultIfEmpty().Aggregate((all, one) => all.Union(one)));
+
+    /// <summary>The area inside an outline, which may be concave. It has no triangles either.</summary>
+    public static Mesh FromOutline(IReadOnlyList<Vector2> corners) =>
+        new(Shape.Polygon(corners), Bounds.Of([.. corners]));
 
     private static Bounds BoundsOf(Stroke stroke) => Bounds.Of(stroke switch
     {

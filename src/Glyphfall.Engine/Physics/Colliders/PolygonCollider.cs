@@ -1,5 +1,3 @@
-using nkast.Aether.Physics2D.Common.Decomposition;
-
 namespace Glyphfall.Engine;
 
 /// <summary>A filled outline that does not cross itself. It may be concave, and run either way round.</summary>
@@ -17,14 +15,6 @@ public sealed class PolygonCollider(IReadOnlyList<Vector2> points) : Collider
             corners.RemoveAt(corners.Count - 1);
         }
 
-        if (corners.Count < 3)
-        {
-            return [];
-        }
-
-        var outline = corners.ToLibrary();
-        outline.ForceCounterClockWise();
-        return Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Bayazit)
-            .Select(part => Piece.Polygon([.. part.Select(corner => corner.ToEngine())]));
+        return ConvexParts.Of(corners).Select(Piece.Polygon);
     }
 }

@@ -32,19 +32,7 @@ internal sealed class Piece
     /// <summary>The library hangs or throws on a shape without extent.</summary>
     public bool HasExtent => IsEdge ? Vector2.Distance(Points[0], Points[1]) > LeastLength : Area > LeastArea;
 
-    public float Area
-    {
-        get
-        {
-            var doubled = 0f;
-            for (var i = 2; i < Points.Length; i++)
-            {
-                doubled += Vector2.Cross(Points[i - 1] - Points[0], Points[i] - Points[0]);
-            }
-
-            return (Math.Abs(doubled) / 2) + (MathF.PI * Radius * Radius);
-        }
-    }
+    public float Area => Outlines.Area(Points) + (MathF.PI * Radius * Radius);
 
     public static Piece Disc(Vector2 center, float radius) => new([center], radius);
 

@@ -1,0 +1,28 @@
+namespace Glyphfall.Tests.Engine;
+
+public sealed class PolygonColliderTests
+{
+    private const int Knots = 20;
+
+    [Fact]
+    public void A_wavy_outline_is_filled_up_to_its_edge_and_no_further() => Assert.All(Enumerable.Range(0, 60), seed =>
+    {
+        using var rig = new PhysicsRig();
+        var random = new RandomStream((ulong)seed);
+        Vector2[] knots =
+            [.. Enumerable.Range(0, Knots).Select(i => Vectors.FromAngle(-18 * i) * random.Range(1f, 4f))];
+        Vector2[] outline = [.. new Spline(knots) { IsClosed = true }.Sample()];
+        rig.Place(new PolygonCollider(outline));
+        var inside = knots.Select(knot => Scatter(rig, knot * 0.9f)).ToList();
+        var outside = knots.Select(knot => Scatter(rig, knot * 1.25f)).ToList();
+
+        rig.Host.Tick();
+
+        Assert.All(inside, grain => Assert.NotEmpty(grain.Heard));
+        Assert.All(outside, grain => Assert.Empty(grain.Heard));
+    });
+
+    private static ContactProbe Scatter(PhysicsRig rig, Vector2 position) => rig.Root
+        .Add(new SceneObject("Grain") { new Body(), new CircleCollider(0.01f), new ContactProbe() }.At(position))
+        .Get<ContactProbe>();
+}
