@@ -36,4 +36,9 @@ public abstract class Element(Fields fields)
     public virtual void Connect(SceneObject own, Playfield playfield)
     {
     }
+
+    /// <summary>Takes the place of <see cref="Connect"/> for the object that <see cref="BuildInert"/> made.</summary>
+    public virtual void ConnectInert(SceneObject own, Playfield playfield)
+    {
+    }
 }

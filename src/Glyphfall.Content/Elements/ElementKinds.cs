@@ -16,6 +16,13 @@ public static class ElementKinds
         ["stickman"] = fields => new StickmanElement(fields),
         ["hostage"] = fields => new HostageElement(fields),
 
+        ["button"] = fields => new ButtonElement(fields),
+        ["door"] = fields => new DoorElement(fields),
+        ["timed"] = fields => new TimedElement(fields),
+        ["destroyer"] = fields => new DestroyerElement(fields),
+        ["weight"] = fields => new WeightElement(fields),
+        ["gravity"] = fields => new GravityElement(fields),
+
         ["cannon"] = fields => new CannonElement(fields),
         ["portal"] = fields => new PortalElement(fields),
         ["fan"] = fields => new FanElement(fields),

@@ -7,7 +7,7 @@ public sealed class Playfield
 
     public Playfield(IReadOnlyList<Element> elements, string? inertKind)
     {
-        var live = new List<(Element Element, SceneObject Object)>();
+        var connections = new List<Action>();
         foreach (var element in elements)
         {
             var isInert = element.Kind == inertKind;
@@ -19,13 +19,10 @@ public sealed class Playfield
                 _named[element.Name] = built;
             }
 
-            if (!isInert)
-            {
-                live.Add((element, built));
-            }
+            connections.Add(isInert ? () => element.ConnectInert(built, this) : () => element.Connect(built, this));
         }
 
-        live.ForEach(entry => entry.Element.Connect(entry.Object, this));
+        connections.ForEach(connect => connect());
     }
 
     /// <summary>Holds what must be touched.</summary>

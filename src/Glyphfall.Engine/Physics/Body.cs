@@ -78,6 +78,9 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>While it has one, a dynamic body can only slide along this direction of its world, and can't turn.</summary>
+    public Vector2? Rail { get; set; }
+
     /// <summary>The nearest world above it, from the time that it is first shown.</summary>
     public PhysicsWorld? World { get; private set; }
 

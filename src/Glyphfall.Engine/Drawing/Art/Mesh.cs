@@ -21,7 +21,7 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    internal Shape Shape { get; }
+    public Shape Shape { get; }
 
     /// <summary>The area that the strokes cover. It keeps their true curves, and so has no triangles.</summary>
     public static Mesh FromStrokes(params IReadOnlyList<Stroke> strokes) =>

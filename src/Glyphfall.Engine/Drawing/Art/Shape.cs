@@ -85,6 +85,16 @@ public sealed class Shape
     /// <summary>The part that lies inside another shape.</summary>
     public Shape Within(Shape other) => Combined(other, SKPathOp.Intersect);
 
+    /// <summary>Dashes along the edge of the area that the shape covers, to be filled.</summary>
+    public Shape Dashed(float width, float dash, float gap) => new(path =>
+    {
+        using var edge = Path.Simplify();
+        using var dashes = SKPathEffect.CreateDash([dash, gap], 0);
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, PathEffect = dashes };
+        using var inked = pen.GetFillPath(edge);
+        path.AddPath(inked);
+    });
+
     public SpriteLayer Filled(Brush brush) => new(this, brush);
 
     /// <summary>A line along the outline, with round caps and joins.</summary>

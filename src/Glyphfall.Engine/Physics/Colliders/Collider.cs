@@ -30,7 +30,7 @@ public abstract class Collider : Component
     internal Piece[] Pieces => _pieces ??= [.. CreatePieces()];
 
     /// <summary>What the mass goes by. Pieces may overlap, so their areas can add up to more.</summary>
-    internal virtual float Area => Pieces.Sum(piece => piece.Area);
+    public virtual float Area => Pieces.Sum(piece => piece.Area);
 
     internal float Mass => Density * Area * Math.Abs(Transform.Scale.X * Transform.Scale.Y);
 

@@ -10,7 +10,7 @@ public sealed class StrokeCollider(IReadOnlyList<Stroke> strokes) : Collider
 
     public IReadOnlyList<Stroke> Strokes => strokes;
 
-    internal override float Area => strokes.Sum(stroke => stroke.Width * stroke switch
+    public override float Area => strokes.Sum(stroke => stroke.Width * stroke switch
     {
         ArcStroke { IsRing: true } ring => MathF.Tau * ring.Radius,
         ArcStroke arc => (float.DegreesToRadians(Math.Abs(arc.Sweep)) * arc.Radius) + CapsLength(arc),

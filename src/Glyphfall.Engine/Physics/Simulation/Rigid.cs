@@ -27,6 +27,8 @@ internal sealed class Rigid(SceneObject sceneObject, Body? body)
 
     public bool IsSolid { get; private set; }
 
+    public Vector2? Rail { get; private set; }
+
     public bool IsMoving { get; private set; }
 
     public bool HasJumped { get; private set; }
@@ -48,8 +50,9 @@ internal sealed class Rigid(SceneObject sceneObject, Body? body)
 
         var kind = type == BodyType.Dynamic ? type : _hasEverMoved ? BodyType.Kinematic : BodyType.Static;
         var isSolid = body?.IsSolid ?? true;
-        var hasChanged = kind != Kind || isSolid != IsSolid;
-        (Kind, IsSolid) = (kind, isSolid);
+        var rail = type == BodyType.Dynamic ? body?.Rail : null;
+        var hasChanged = kind != Kind || isSolid != IsSolid || rail != Rail;
+        (Kind, IsSolid, Rail) = (kind, isSolid, rail);
         foreach (var figure in Figures)
         {
             hasChanged |= figure.Fit(Pose.Scale);

@@ -33,6 +33,12 @@ internal sealed class Twin
         {
             AddFixtures(figure);
         }
+
+        if (rigid.Rail is { } rail)
+        {
+            var post = library.CreateBody(_copy.Position);
+            library.Add(new Library.Joints.PrismaticJoint(post, _copy, default, default, rail.Direction().ToLibrary()));
+        }
     }
 
     public Rigid Rigid { get; }

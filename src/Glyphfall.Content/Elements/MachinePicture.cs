@@ -13,6 +13,9 @@ internal abstract class MachinePicture : Renderer
 
     protected abstract void Paint(Painter painter);
 
+    protected static void Turn(Painter painter, float degrees) =>
+        painter.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
     /// <summary>An arrowhead that points up.</summary>
     protected static void PaintChevron(Painter painter, Vector2 tip, float size, Color color) => painter.DrawPolyline(
         [tip + new Vector2(-size, -0.7f * size), tip, tip + new Vector2(size, -0.7f * size)], 7, color);

@@ -1,0 +1,35 @@
+namespace Glyphfall.Content;
+
+/// <summary>Leaves in the button's colour, marked with the way that they will shoot back into their posts.</summary>
+internal sealed class DoorPicture(Bar bar) : MachinePicture
+{
+    private const float Half = Bar.Thickness * Unit / 2;
+    private const float ArrowSpacing = 30;
+
+    public Moment Opened { get; } = new();
+
+    protected override void Paint(Painter painter)
+    {
+        PaintSide(painter);
+        Turn(painter, 180);
+        PaintSide(painter);
+    }
+
+    private void PaintSide(Painter painter)
+    {
+        var post = bar.End * Unit;
+        var edge = float.Lerp(2, post.X, Ease.OutQuad.Evaluate(Opened.Progress(0.16f)));
+        if (edge < post.X)
+        {
+            painter.FillBox(new Bounds(new Vector2(edge, -Half), new Vector2(post.X, Half)), 4, Palette.Orange);
+        }
+
+        for (var x = edge + 24; x < post.X - Half - 3; x += ArrowSpacing)
+        {
+            painter.DrawPolyline([new(x - 8, -8), new(x, 0), new(x - 8, 8)], 5, Palette.PaleGold);
+        }
+
+        painter.FillBox(Bounds.Around(post, new Vector2(2 * Half)).Grown(1 + (4 * Opened.Wobble(0.5f))), 11, Palette.Steel);
+        painter.FillCircle(post, 8, Opened.HasCome ? Palette.Gold : Palette.Ink);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Glyphfall.Content;
+
+/// <summary>What a button does to an element that it names.</summary>
+internal abstract class Reaction(Field name)
+{
+    public string TargetName { get; } = name.Text();
+
+    /// <summary>How an error calls the elements that it works on.</summary>
+    protected virtual string Suitable => "a platform or a curve";
+
+    public void Check(IReadOnlyList<Element> elements)
+    {
+        var names = elements.Where(WorksOn).Select(element => element.Name).OfType<string>().ToList();
+        if (!names.Contains(TargetName))
+        {
+            throw name.Expected($"the name of {Suitable} ({(names.Count > 0 ? string.Join(", ", names) : "none has one")})");
+        }
+    }
+
+    /// <summary>Where the wire from a button meets the target, in the sublevel's coordinates.</summary>
+    public virtual Vector2 Socket(SceneObject target, Vector2 button) => target.FindAll<Collider>()[0] switch
+    {
+        StrokeCollider { Strokes: [PathStroke path, ..] } => path.Points.MinBy(point => Vector2.Distance(point, button)),
+        PolygonCollider polygon => polygon.Points.MinBy(point => Vector2.Distance(point, button)),
+        var other => other.Bounds.Center,
+    };
+
+    /// <summary>Puts the target into its state before the push.</summary>
+    /// <returns>What the push then does.</returns>
+    public abstract Action Prepare(SceneObject target);
+
+    protected virtual bool WorksOn(Element element) => element is PlatformElement or CurveElement;
+}

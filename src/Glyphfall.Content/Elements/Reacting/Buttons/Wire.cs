@@ -1,0 +1,52 @@
+namespace Glyphfall.Content;
+
+/// <summary>The dotted cable from a button to what it works. A spark runs along it while the button sinks.</summary>
+internal sealed class Wire(Bar button, Vector2 socket) : MachinePicture
+{
+    private const float DotSpacing = 20;
+
+    private List<Vector2>? _dots;
+
+    public Moment Pressed { get; } = new();
+
+    protected override void Paint(Painter painter)
+    {
+        _dots ??= LayDots();
+
+        var spark = Pressed.Progress(ButtonElement.PushSeconds) * (_dots.Count - 1);
+        painter.Fade(1 - (0.75f * Math.Clamp((Pressed.Age - 0.5f) / 0.4f, 0, 1)));
+        for (var i = 0; i < _dots.Count; i++)
+        {
+            var isLit = Pressed.HasCome && i <= spark;
+            painter.FillCircle(_dots[i], isLit ? 7 : 4.5f, isLit ? Palette.Amber : Palette.Orange);
+        }
+
+        if (Pressed.HasCome && Pressed.Age <= ButtonElement.PushSeconds)
+        {
+            painter.FillCircle(_dots[(int)spark], 24, Palette.Gold.WithAlpha(0.45f));
+            painter.FillCircle(_dots[(int)spark], 11, Color.White);
+        }
+    }
+
+    /// <summary>Evenly, along a curve that leaves the button's underside and sags on its way.</summary>
+    private List<Vector2> LayDots()
+    {
+        const int Steps = 1000;
+
+        var slack = Math.Min(0.45f * Vector2.Distance(button.Center, socket), 1.4f);
+        var (start, end) = (button.Center * Unit, socket * Unit);
+        var bend = button.PointAt(new Vector2(0, -slack - Bar.Thickness)) * Unit;
+        List<Vector2> dots = [start];
+        for (var step = 1; step <= Steps; step++)
+        {
+            var share = (float)step / Steps;
+            var point = Vector2.Lerp(Vector2.Lerp(start, bend, share), Vector2.Lerp(bend, end, share), share);
+            if (Vector2.Distance(point, dots[^1]) >= DotSpacing)
+            {
+                dots.Add(point);
+            }
+        }
+
+        return dots;
+    }
+}
