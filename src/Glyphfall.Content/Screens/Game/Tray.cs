@@ -13,7 +13,7 @@ internal static class Tray
     /// <summary>The height of the bottom row's middle.</summary>
     public const float RowY = 82;
 
-    public const float Gap = 12;
+    public const float Gap = 20;
 
     public const float MainWidth = 608;
 

@@ -32,14 +32,15 @@ internal static class FailScreen
             tray,
         };
 
-        // The start key comes back under the pointer, and would drop the word that has just lost. The guard stands
-        // beside the window, since it has to outlast it.
-        var shield = new EmptyGraphics();
-        return new SceneObject("Failure")
-        {
-            window,
-            new SceneObject("Guard") { Tray.WholeRow(), shield, new DoubleClickGuard(shield, [restart, restartBesideSkip]) },
-        };
+        // The guard stands beside the window, since it has to outlast it.
+        return new SceneObject("Failure") { window, Guard(restart, restartBesideSkip) };
+    }
+
+    /// <summary>The start key rises under the pointer, and would drop the word that has just lost.</summary>
+    private static SceneObject Guard(params Button[] restarts)
+    {
+        var shield = new EmptyGraphics { Bleed = Edges.Bottom };
+        return new SceneObject("Guard") { Tray.WholeRow(), shield, new DoubleClickGuard(shield, restarts) };
     }
 
     private static SceneObject Message() => new("Message")
