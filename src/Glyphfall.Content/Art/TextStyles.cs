@@ -2,8 +2,6 @@ namespace Glyphfall.Content;
 
 public static class TextStyles
 {
-    public static TextStyle Display { get; } = new(112, Palette.Ink);
-
     public static TextStyle Title { get; } = new(76, Palette.Ink);
 
     public static TextStyle Heading { get; } = new(62, Palette.Ink);
