@@ -13,7 +13,7 @@ public static class Chapters
     /// <summary>The first two chapters are about the letters themselves.</summary>
     private static readonly string?[] Features =
     [
-        null, null, Hostage, "trampoline", DrawingPlan.Kind, "button", "timer",
+        null, null, Hostage, "trampoline", DrawingPlan.Kind, "button", "timed",
         "fan", Rope, "cannon", Destroyer, "portal", "weight", "gravity",
     ];
 
