@@ -13,8 +13,8 @@ public static class Icons
         Line(Shape.Circle(0, 0, 15), 12),
         Solid(Shape.Group(Enumerable.Range(0, 8).Select(tooth => Shape.Box(0, 22, 11, 14, 3).Rotated(45 * tooth)))));
 
-    public static Sprite Tiles { get; } = Icon(
-        Solid(Shape.Group(Enumerable.Range(0, 4).Select(tile => Shape.Box(12.5f, 12.5f, 20, 20, 6).Rotated(90 * tile)))));
+    public static Sprite Tiles { get; } = Icon(Solid(Shape.Group(
+        Enumerable.Range(0, 4).Select(tile => Shape.Box(12.5f, 12.5f, 20, 20, 6).Rotated(90 * tile)))));
 
     public static Sprite Play { get; } = new(44, Size, Rounded(Shape.Svg("M-16 -18 L17 0 L-16 18 Z")));
 

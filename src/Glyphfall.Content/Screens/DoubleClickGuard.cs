@@ -1,6 +1,6 @@
 namespace Glyphfall.Content;
 
-/// <summary>Shields a spot for a moment after a click, so that a second one misses whatever takes the button's place.</summary>
+/// <summary>Shields a spot after a click, so that a second one misses whatever takes the button's place.</summary>
 internal sealed class DoubleClickGuard(Graphic shield, IReadOnlyList<Button> buttons) : Component
 {
     private const float Seconds = 0.45f;

@@ -16,6 +16,6 @@ public sealed class DisplaySettings
 
     public ScreenOrientation Orientation { get; set; }
 
-    /// <summary>The part of the stage that no notch or system bar covers. Only a host that has those narrows it.</summary>
+    /// <summary>The part of the stage that no notch or system bar covers. A host that has those narrows it.</summary>
     public Bounds SafeArea { get; set; } = Stage.Bounds;
 }

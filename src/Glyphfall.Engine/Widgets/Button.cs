@@ -25,7 +25,7 @@ public class Button : Component, IDrawGroup
     Matrix3x2 IDrawGroup.Distortion =>
         Matrix3x2.CreateScale(float.Lerp(1, PressedScale, Depth), SceneObject.Rect.Area.Center);
 
-    /// <summary>From 1 under the finger to 0 at rest. It rises slowly, so that the quickest click still shows.</summary>
+    /// <summary>From 1 under the finger to 0 at rest. It rises slowly, so that any click shows.</summary>
     private float Depth =>
         _isUnderFinger ? 1 : 1 - Ease.InQuad.Evaluate((float)(Time.RealSinceStartup - _liftedAt) / RiseSeconds);
 

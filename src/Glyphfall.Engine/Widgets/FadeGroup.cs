@@ -8,7 +8,7 @@ public sealed class FadeGroup : Component, IDrawGroup
     /// <summary>When false the pointer passes through the whole group, however opaque it is.</summary>
     public bool TakesInput { get; set; } = true;
 
-    /// <summary>Keeps its parts from showing through each other, at the price of a second picture while it fades.</summary>
+    /// <summary>Keeps its parts from showing through each other, which costs a second picture in a fade.</summary>
     public bool FadesAsOne { get; init; }
 
     void IDrawGroup.BeginGroup(Painter painter)

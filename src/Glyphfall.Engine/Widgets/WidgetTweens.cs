@@ -2,8 +2,8 @@ namespace Glyphfall.Engine;
 
 public static class WidgetTweens
 {
-    public static ValueTween<Vector2> TweenAnchoredPosition(this UiRect target, Vector2 end, float duration) =>
-        new(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration, Vector2.Lerp);
+    public static ValueTween<Vector2> TweenAnchoredPosition(this UiRect target, Vector2 end, float duration) => new(
+        target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration, Vector2.Lerp);
 
     public static ValueTween<Vector2> TweenAnchorMin(this UiRect target, Vector2 end, float duration) =>
         new(target, () => target.AnchorMin, value => target.AnchorMin = value, end, duration, Vector2.Lerp);

@@ -87,7 +87,8 @@ public sealed class ButtonTests : IDisposable
     [InlineData(-1, true, true)]
     public void Only_a_catching_graphic_on_a_higher_canvas_shields_a_button(int order, bool catches, bool isReached)
     {
-        Scenes.Add(new SceneObject("Veil") { new Canvas { SortOrder = order }, new Image { CatchesPointer = catches } });
+        var veil = new Image { CatchesPointer = catches };
+        Scenes.Add(new SceneObject("Veil") { new Canvas { SortOrder = order }, veil });
 
         _host.Click(_button);
 

@@ -45,7 +45,12 @@ public sealed class WidgetPictureTests : IDisposable
         {
             UiRect.Sized(400, 400),
             new ScrollView(),
-            new SceneObject("Page") { UiRect.Sized(400, 900), new FadeGroup { Alpha = 0.5f }, new Image { Color = Red } },
+            new SceneObject("Page")
+            {
+                UiRect.Sized(400, 900),
+                new FadeGroup { Alpha = 0.5f },
+                new Image { Color = Red },
+            },
         });
 
         Assert.Equal(0.75f, ColorAt(new Vector2(0, -180)).G, tolerance: 0.01f);

@@ -20,7 +20,10 @@ internal static class Keys
     private static readonly Material Asleep = Material.GrayScale with { Color = Color.White.WithAlpha(0.2f) };
 
     public static KeyboardButtonController Letter(char letter, UiRect rect) => Key(
-        (KeyCode)char.ToLowerInvariant(letter), rect, new Label($"{letter}", TextStyles.Key), new Vector2(0, LetterLift));
+        (KeyCode)char.ToLowerInvariant(letter),
+        rect,
+        new Label($"{letter}", TextStyles.Key),
+        new Vector2(0, LetterLift));
 
     public static KeyboardButtonController Space(UiRect rect) =>
         Key(KeyCode.Space, rect, new Label("space", TextStyles.Body), new Vector2(0, LetterLift));
@@ -70,7 +73,8 @@ internal static class Keys
         KeyCode code, UiRect rect, Label caption, Vector2 captionOffset, params SceneObject[] extras)
     {
         var isStart = code == KeyCode.Return;
-        var border = new Image { Color = isStart ? Palette.DeepGreen : Palette.Edge, CornerRadius = Controls.CornerRadius };
+        var rim = isStart ? Palette.DeepGreen : Palette.Edge;
+        var border = new Image { Color = rim, CornerRadius = Controls.CornerRadius };
         var fill = Controls.FaceImage(isStart ? Palette.Green : Palette.Card);
         var dots = new HorizontalLayout { Gap = 6, Padding = new Vector2(0, 14), Alignment = Anchor.Bottom };
         var captionRect = UiRect.Fill();

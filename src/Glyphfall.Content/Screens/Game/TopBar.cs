@@ -1,6 +1,6 @@
 namespace Glyphfall.Content;
 
-/// <summary>What stands above the playfield: the buttons at the left, the level and its progress in the middle.</summary>
+/// <summary>Above the playfield: the buttons at the left, the level and its progress in the middle.</summary>
 internal static class TopBar
 {
     private const float ButtonX = 96;

@@ -28,9 +28,11 @@ internal static class Tray
 
     public static UiRect SideSlot() => LeftOfRow(RowWidth - MainWidth - Gap);
 
-    public static UiRect LeftOfRow(float width) => UiRect.At(Anchor.Bottom, (width - RowWidth) / 2, RowY, width, RowHeight);
+    public static UiRect LeftOfRow(float width) =>
+        UiRect.At(Anchor.Bottom, (width - RowWidth) / 2, RowY, width, RowHeight);
 
-    public static UiRect RightOfRow(float width) => UiRect.At(Anchor.Bottom, (RowWidth - width) / 2, RowY, width, RowHeight);
+    public static UiRect RightOfRow(float width) =>
+        UiRect.At(Anchor.Bottom, (RowWidth - width) / 2, RowY, width, RowHeight);
 
     /// <summary>Where a key lies in the picture of a tray, whose origin is the tray's middle.</summary>
     public static Bounds PlaceInPicture(UiRect key, float trayHeight) =>

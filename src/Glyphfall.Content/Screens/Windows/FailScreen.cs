@@ -1,6 +1,6 @@
 namespace Glyphfall.Content;
 
-/// <summary>A low tray, so that the player can study what went wrong. Its restart lies where the start key was.</summary>
+/// <summary>A low tray, which leaves the failed attempt in view. Its restart lies where the start key was.</summary>
 internal static class FailScreen
 {
     private const float Height = 360;

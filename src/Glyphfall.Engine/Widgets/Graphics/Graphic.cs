@@ -1,6 +1,6 @@
 namespace Glyphfall.Engine;
 
-/// <summary>Something drawn in its object's rectangle: after the components before it, and below the children.</summary>
+/// <summary>Something drawn in its object's rectangle, over earlier components and below the children.</summary>
 public abstract class Graphic : Component, IDrawable, ITintable
 {
     /// <summary>Farther than any window reaches beyond the stage.</summary>

@@ -19,7 +19,7 @@ public sealed class UiRect : Component
 
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
-    /// <summary>Added to the span between the anchors. Where there is neither, the rectangle hugs its content.</summary>
+    /// <summary>Added to the span between the anchors. Without either, the rectangle hugs its content.</summary>
     public Vector2 Size { get; set; }
 
     /// <summary>The pivot's offset from the anchors, or from the place that a layout group gave it.</summary>

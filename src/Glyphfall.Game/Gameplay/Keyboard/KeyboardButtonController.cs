@@ -1,6 +1,6 @@
 namespace Glyphfall.Game.Gameplay;
 
-/// <summary>One key of the on-screen keyboard. This file holds how it answers a finger; the other holds its looks.</summary>
+/// <summary>One key of the on-screen keyboard. This half answers the finger; the other one holds its looks.</summary>
 public sealed partial class KeyboardButtonController(
     UIButton button,
     Image containerBorderImage,

@@ -31,7 +31,8 @@ public sealed class UISubLevelFenceBar(Template<UISubLevelFenceItem> itemTemplat
         }
 
         _subscribeContainer.Subscribe(
-            levelLoader.CurrentSubLevelIndex, index => _items.ForEach(item => item.UpdateState(index, IsShowLevelNumber)));
+            levelLoader.CurrentSubLevelIndex,
+            index => _items.ForEach(item => item.UpdateState(index, IsShowLevelNumber)));
         layoutGroup.Rebuild();
     }
 

@@ -58,5 +58,6 @@ public sealed class FailWindow(
         });
     }
 
-    private void ToggleSkipButtons(bool isOn) => SkipButtons.Do(button => button.Enabled = button.IsInteractable = isOn);
+    private void ToggleSkipButtons(bool isOn) =>
+        SkipButtons.Do(button => button.Enabled = button.IsInteractable = isOn);
 }

@@ -22,7 +22,7 @@ public sealed class UISystem(SceneObject windowsContainer, Camera? camera = null
 
     private bool HidesWithAnimation => _stack.Count < 2;
 
-    /// <summary>Shows the window once earlier requests are done. A request for the current window does nothing.</summary>
+    /// <summary>Shows the window once earlier requests are done, unless it is current by then.</summary>
     public void ShowWindow<T>(Dictionary<string, object>? data = null)
         where T : Window => Enqueue(() => Show<T>(data));
 
