@@ -1,3 +1,5 @@
+using Glyphfall.Authoring;
+
 namespace Glyphfall.Tests.Game;
 
 public sealed class WiringTests
@@ -23,7 +25,7 @@ public sealed class WiringTests
     public void The_player_is_one_record_that_the_level_settings_read_from_the_start()
     {
         var settings = new LevelSettings { CoinPresets = [new(new IntRange(5, 6), 50), new(new IntRange(0, 99), 1)] };
-        using var host = new FrameRig { Settings = [settings], Preferences = Authoring.Player.SavedAt(7) }.Launch();
+        using var host = new FrameRig { Settings = [settings], Preferences = Player.SavedAt(7) }.Launch();
         var container = host.Run.Container;
 
         Assert.Same(container.Resolve<User>(), container.Resolve<IUser>());

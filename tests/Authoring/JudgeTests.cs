@@ -1,0 +1,46 @@
+using Glyphfall.Authoring;
+using Glyphfall.Content;
+
+namespace Glyphfall.Tests.Authoring;
+
+public sealed class JudgeTests
+{
+    private const string Gem = """{ "kind": "target", "at": [-2.8, 3] }""";
+
+    [Theory]
+    [InlineData("02", Gem, "    H", "its solution loses")]
+    [InlineData("02", Gem, "H", "too many guesses win it")]
+    [InlineData("02", """{ "kind": "target", "at": [-2.483, 3] }""", "I", "too steady a hand")]
+    [InlineData("08", $$"""{{Gem}}, { "kind": "hostage", "at": [4.6, -3] }""", "H", "makes no difference")]
+    [InlineData("02", Gem, "HIOTM", "no key that its solution leaves out")]
+    [InlineData("02", """{ "kind": "target", "at": [-2.8, -6] }""", "H", "beyond the playfield")]
+    [InlineData("02", Gem, " ", "the start key refuses")]
+    public void A_weak_sublevel_is_named_for_its_weakness(string name, string elements, string word, string fault)
+    {
+        var file = new SubLevelFile(name, Fixtures.With(elements, $$""" "solution": { "type": "{{word}}" }, """));
+
+        Assert.Contains(Judge.Examine(file, previous: null).Faults, found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void A_word_that_carries_over_must_not_win()
+    {
+        var text = Fixtures.With(Gem, """ "solution": { "type": "H" }, """);
+
+        var verdict = Judge.Examine(new SubLevelFile("02b", text), new SubLevelFile("02a", text));
+
+        Assert.Contains("the word carried over from 02a wins it", verdict.Faults);
+    }
+
+    [Fact]
+    public void A_preview_shows_the_way_that_a_letter_takes()
+    {
+        var file = new SubLevelFile("slot", Fixtures.Slot);
+        var answer = file.Plan.Solution!;
+
+        var picture = new Preview(file, answer) { ShowsGuides = true, Flight = Flight.Record(file, answer) }.Take();
+
+        var onTheWay = picture.ColorAt(new Vector2(0, 300));
+        Assert.True(onTheWay.R > 2 * onTheWay.G);
+    }
+}

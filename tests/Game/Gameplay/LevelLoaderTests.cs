@@ -1,0 +1,97 @@
+using Glyphfall.Authoring;
+
+namespace Glyphfall.Tests.Game;
+
+public sealed class LevelLoaderTests
+{
+    /// <summary>A letter on the first point wins, and falls on the hostage a moment later.</summary>
+    private static readonly string HostageBelowTarget = Fixtures.With("""
+        { "kind": "target", "at": [-2.7, 4] },
+        { "kind": "hostage", "at": [-2.7, 1] }
+        """);
+
+    [Fact]
+    public void A_level_is_won_only_with_its_last_sublevel()
+    {
+        using var player = Player.On(Fixtures.Open, Fixtures.Slot);
+
+        Assert.Equal(Outcome.Won, player.Play(new() { Word = "H" }));
+        player.AwaitReady();
+        Assert.Equal((0, 1), (player.User.LevelIndex, player.Loader.CurrentSubLevelIndex.Value));
+
+        Assert.Equal(Outcome.Won, player.Play(new() { Word = "  I" }));
+        player.AwaitReady();
+        Assert.Equal((1, 0), (player.User.LevelIndex, player.Loader.CurrentSubLevelIndex.Value));
+        Assert.Single(Scenes.FindAll<SubLevel>());
+    }
+
+    [Fact]
+    public void A_loss_on_a_later_sublevel_returns_to_the_first_with_its_row()
+    {
+        using var player = Player.On(Fixtures.Open, Fixtures.Slot);
+        player.Play(new() { Word = "H" });
+        player.AwaitReady();
+        Assert.Equal("H", player.Row);
+
+        player.Play(new() { Word = "O T" });
+        player.Restart();
+
+        Assert.Equal(("fixture-1", "O T"), (player.Loader.CurrentSubLevelInfo!.LevelName, player.Row));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hostage_hit_after_the_last_target_fails_and_a_quick_restart_wins_nothing(int subLevels)
+    {
+        using var player = Player.On([.. Enumerable.Repeat(HostageBelowTarget, subLevels)]);
+        Assert.Equal(Outcome.Lost, player.Play(new() { Word = "H" }));
+        Assert.Equal(1, player.Loader.CurrentSubLevelIndex.Value);
+
+        player.Restart();
+        player.Host.Advance(3);
+
+        Assert.True(player.IsReady);
+        Assert.Equal((0, 0), (player.User.LevelIndex, player.Loader.CurrentSubLevelIndex.Value));
+        Assert.Single(Scenes.FindAll<SubLevel>());
+    }
+
+    [Theory]
+    [InlineData("""{ "kind": "target", "at": [4, 0] }, { "kind": "hostage", "at": [-2.7, 2] }""")]
+    [InlineData("""{ "kind": "target", "at": [-2.7, 3] }""")]
+    public void The_outgoing_sublevel_neither_fails_nor_wins_the_new_attempt(string elements)
+    {
+        using var player = Player.On(Fixtures.With(elements));
+        player.Type("H");
+        player.Tap(KeyCode.Return);
+        player.Host.Advance(0.4f);
+
+        // The letter reaches what lies below it while its sublevel slides out.
+        _ = player.Flow.Load();
+        player.Host.Advance(3);
+
+        Assert.True(player.IsReady);
+        Assert.Equal((0, 0), (player.Flow.FailCount, player.User.LevelIndex));
+    }
+
+    [Fact]
+    public void Changes_run_one_after_another_and_leave_one_running_sublevel()
+    {
+        using var player = Player.On(Fixtures.Open, Fixtures.Slot);
+        var running = 1;
+        player.Loader.SubLevelInited += _ => running++;
+        player.Loader.SubLevelDeInited += _ => running--;
+
+        for (var i = 0; i < 20; i++)
+        {
+            _ = player.Flow.Load();
+            player.Host.Tick(i);
+            Assert.InRange(running, 0, 1);
+            Assert.InRange(Scenes.FindAll<SubLevel>().Count, 1, 2);
+        }
+
+        player.AwaitReady();
+        Assert.Equal(Vector2.Zero, Assert.Single(Scenes.FindAll<SubLevel>()).Transform.Position);
+        Assert.Equal(Outcome.Won, player.Play(new() { Word = "H" }));
+    }
+}

@@ -1,0 +1,116 @@
+using Glyphfall.Authoring;
+
+namespace Glyphfall.Tests.Game;
+
+public sealed class SubLevelTests
+{
+    private const string FarTarget = """{ "kind": "target", "at": [4.8, 7] }""";
+    private const string Ground = """{ "kind": "platform", "through": [[-5, 3], [5, 3]] }""";
+
+    [Theory]
+    [InlineData("  I", Outcome.Won)]
+    [InlineData("  O", Outcome.Lost)]
+    public void Only_a_thin_letter_passes_the_slot(string word, Outcome expected)
+    {
+        using var player = Player.On(Fixtures.Slot);
+        player.Type(word);
+        Assert.Equal(expected, player.Drop());
+    }
+
+    [Theory]
+    [InlineData("into the floor", "H", FarTarget, 1.5, 1.8)]
+    [InlineData("at rest", "H", $"{FarTarget}, {Ground}", 0.95, 1.05)]
+    [InlineData("on the hostage", "H", $$"""{{FarTarget}}, { "kind": "hostage", "at": [-2.7, 2] }""", 0.5, 0.75)]
+    [InlineData("out of time", "O", $$"""{{FarTarget}}, { "kind": "trampoline", "at": [-2.7, 0] }""", 7.95, 8.05)]
+    public void An_attempt_is_lost(string how, string word, string elements, double earliest, double latest)
+    {
+        using var player = Player.On(Fixtures.With(elements));
+        player.Type(word);
+        var start = Time.SinceStartup;
+
+        Assert.True(player.Drop() == Outcome.Lost, how);
+        Assert.InRange(Time.SinceStartup - start, earliest, latest);
+        Assert.Equal(1, player.Flow.FailCount);
+    }
+
+    [Fact]
+    public void A_deleted_letter_does_not_keep_the_attempt_alive()
+    {
+        using var player = Player.On(Fixtures.With(FarTarget));
+        player.Type("HH");
+        player.Tap(KeyCode.Backspace);
+        var start = Time.SinceStartup;
+
+        player.Drop();
+
+        Assert.InRange(Time.SinceStartup - start, 1.5, 1.8);
+    }
+
+    [Fact]
+    public void Every_target_and_stickman_is_needed_but_no_star()
+    {
+        using var player = Player.On(Fixtures.With("""
+            { "kind": "target", "at": [-2.7, 3] },
+            { "kind": "stickman", "at": [-1.5, 0] },
+            { "kind": "score", "at": [4, 0] }
+            """));
+
+        Assert.Equal(Outcome.Lost, player.Play(new() { Word = "H" }));
+        player.Restart();
+        Assert.Equal(Outcome.Won, player.Play(new() { Word = "HH" }));
+    }
+
+    [Fact]
+    public void Two_letters_that_touch_a_target_together_collect_it_once()
+    {
+        using var player = Player.On(Fixtures.With($$"""{ "kind": "target", "at": [-2.7, 3] }, {{FarTarget}}"""));
+        player.Type("II");
+        player.Drop();
+
+        Assert.Single(player.Host.Vibrations, HapticKind.MediumImpact);
+    }
+
+    [Fact]
+    public void A_level_pays_once_for_a_win_and_also_for_each_loss()
+    {
+        using var player = Player.On(Fixtures.Open, Fixtures.Open);
+        var rules = player.Resolve<LetterGameSettings>();
+
+        player.Play(new() { Word = "   H" });
+        player.Restart();
+        Assert.Equal(rules.LoseCoinsValue, player.User.Coins.Value);
+
+        player.Play(new() { Word = "H" });
+        player.AwaitReady();
+        player.Drop();
+        Assert.Equal(rules.LoseCoinsValue + rules.WinCoinsValue + rules.AddedCoinsForCollectable, player.User.Coins.Value);
+    }
+
+    [Fact]
+    public void An_answer_plays_out_alike_however_its_sublevel_arrived()
+    {
+        var tumble = Fixtures.With($$"""
+            {{FarTarget}},
+            { "kind": "platform", "through": [[-4, 4.5], [0, 2.5]] },
+            { "kind": "platform", "through": [[-4, -1], [-3, -3], [3, -3], [4, 1]] }
+            """);
+
+        using var first = Player.On(tumble);
+        var expected = Tumble(first);
+
+        first.Restart();
+        first.Host.Advance(1.3f);
+        Assert.Equal(expected, Tumble(first));
+
+        using var slid = Player.On(Fixtures.Open, tumble);
+        slid.Play(new() { Word = "MM" });
+        slid.AwaitReady();
+        Assert.Equal(expected, Tumble(slid));
+
+        static List<Vector2> Tumble(Player player)
+        {
+            player.Play(new() { Word = "THIM" });
+            return player.LetterParts.ConvertAll(part => part.Body.Position);
+        }
+    }
+}

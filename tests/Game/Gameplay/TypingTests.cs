@@ -1,0 +1,141 @@
+using Glyphfall.Authoring;
+using Glyphfall.Content;
+
+namespace Glyphfall.Tests.Game;
+
+public sealed class TypingTests
+{
+    private const string Target = """{ "kind": "target", "at": [-2.8, 3] }""";
+    private const string OutOfReach = """{ "kind": "target", "at": [4.8, 7] }""";
+
+    /// <summary>A "&lt;" stands for Backspace. The row has ten points.</summary>
+    [Theory]
+    [InlineData("", "HI M", "HI M")]
+    [InlineData("", "HHHHHT", "HHHHH")]
+    [InlineData("", "HHHHIMT", "HHHHIM")]
+    [InlineData("", "HOT<<I", "HI")]
+    [InlineData("", "AH", "H")]
+    [InlineData("  T", "HO", "HTO")]
+    [InlineData("  T", "HO<<<", "T")]
+    [InlineData("        T", "H", "T")]
+    public void Keys_fill_the_lowest_free_points(string start, string keys, string row)
+    {
+        using var player = Player.On(Fixtures.With(Target, start: start));
+
+        foreach (var key in keys)
+        {
+            player.Tap(key == '<' ? KeyCode.Backspace : Letters.KeyOf(key));
+        }
+
+        Assert.Equal(row, player.Row);
+    }
+
+    [Fact]
+    public void A_letter_hangs_over_the_middle_of_its_points_at_its_sublevel_s_scale()
+    {
+        using var player = Player.On(Fixtures.With(Target, """ "scale": { "M": 0.5 }, """));
+        player.Type("H IM");
+        player.Host.Advance(1);
+
+        var letters = player.LetterParts;
+        Assert.Equal([-2.7f, -1.2f, 0], letters.Select(part => MathF.Round(part.Body.Position.X, 3)));
+        Assert.Equal([1, 1, 0.5f], letters.Select(part => part.Transform.Scale.X));
+        Assert.All(letters, part => Assert.Equal(6.3f, part.Body.Position.Y));
+    }
+
+    [Fact]
+    public void Spaces_alone_do_not_drop()
+    {
+        using var player = Player.On(Fixtures.Open);
+        player.Type("  ");
+        player.Tap(KeyCode.Return);
+
+        Assert.True(player.Typing.IsTakingKeys);
+    }
+
+    [Fact]
+    public void The_points_show_what_is_free_and_the_cursor_where_the_next_letter_goes()
+    {
+        using var player = Player.On(Fixtures.Open);
+        player.Type("H I");
+
+        var visual = player.Find<TypingVisual>();
+        var points = visual.SceneObject.FindAll<TypingPoint>(includeInactive: true).Select(point =>
+            !point.SceneObject.IsActive ? '#' : point.SpriteRenderer.Color == visual.SpacePointColor ? '_' : '.');
+        Assert.Equal("##_#......", string.Concat(points));
+
+        var cursor = visual.SceneObject.FindAll<SpriteRenderer>(includeInactive: true).Single(part => part.SceneObject.Name == "Caret");
+        Assert.Equal(-0.6f, cursor.Transform.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData("", "T H", "T H")]
+    [InlineData("  I", "HO", "HIO")]
+    [InlineData("", "MMM ", "MMM ")]
+    public void A_retry_begins_with_the_last_row(string start, string word, string row)
+    {
+        using var player = Player.On(Fixtures.With(OutOfReach, start: start));
+        player.Play(new() { Word = word });
+        player.Restart();
+
+        Assert.Equal(row, player.Row);
+        player.ClearRow();
+        Assert.Equal(start.Trim(), player.Row);
+    }
+
+    [Theory]
+    [InlineData("", "", "H")]
+    [InlineData("    I", "", "")]
+    [InlineData("", "    T", "T")]
+    [InlineData("    I", "    T", "T")]
+    public void Start_letters_stay_with_their_own_sublevel(string firstStart, string secondStart, string secondRow)
+    {
+        using var player = Player.On(Fixtures.With(Target, start: firstStart), Fixtures.With(Target, start: secondStart));
+        player.Play(new() { Word = "H" });
+        player.AwaitReady();
+
+        Assert.Equal(secondRow, player.Row);
+    }
+
+    [Fact]
+    public void An_attempt_that_ends_while_letters_appear_loses_none_of_them()
+    {
+        using var player = Player.On(Fixtures.With(OutOfReach, start: "TTT"));
+        player.Play(new() { Word = "H" });
+        player.Flow.RestartLevel();
+        player.Host.AdvanceUntil(() => player.Row == "T");
+
+        player.Flow.Fail();
+        player.Restart();
+
+        Assert.Equal("TTTH", player.Row);
+    }
+
+    [Fact]
+    public void A_won_level_forgets_its_row()
+    {
+        using var player = Player.On(Fixtures.Open);
+        player.Play(new() { Word = "H" });
+        player.AwaitReady();
+
+        Assert.Equal("", player.Row);
+    }
+
+    [Theory]
+    [InlineData("H", "IOHTM")]
+    [InlineData("HHHHH", "\r")]
+    public void The_hand_helps_a_hesitant_player_and_leaves_at_the_next_key(string word, string possibleKeys)
+    {
+        using var player = Player.On(Fixtures.Open);
+        LocalConfig.SetTutorialComplete(LevelMechanicType.Typing);
+        var hand = player.Resolve<UITutorialController>();
+        player.Type(word);
+
+        player.Host.AdvanceUntil(() => hand.IsActive);
+        var key = player.Find<UITutorialHand>().SceneObject.FindAbove<KeyboardButtonController>()!;
+        Assert.Contains(Letters.SymbolOf(key.KeyCode), possibleKeys);
+
+        player.Tap(KeyCode.Backspace);
+        Assert.False(hand.IsActive);
+    }
+}
