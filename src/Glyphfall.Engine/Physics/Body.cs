@@ -78,7 +78,7 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>While it has one, a dynamic body can only slide along this direction of its world, and can't turn.</summary>
+    /// <summary>A dynamic body with a rail only slides along this direction of its world, and can't turn.</summary>
     public Vector2? Rail { get; set; }
 
     /// <summary>The nearest world above it, from the time that it is first shown.</summary>

@@ -90,7 +90,8 @@ public sealed class Shape
     {
         using var edge = Path.Simplify();
         using var dashes = SKPathEffect.CreateDash([dash, gap], 0);
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, PathEffect = dashes };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        pen.PathEffect = dashes;
         using var inked = pen.GetFillPath(edge);
         path.AddPath(inked);
     });

@@ -30,7 +30,8 @@ internal sealed class ButtonCap(Bar bar) : MachinePicture
         {
             var way = Vectors.FromAngle(degrees);
             var root = new Vector2(Math.Sign(way.X) * reach, 20);
-            painter.DrawLine(root + (way * (10 + (50 * progress))), root + (way * (32 + (32 * progress))), 7, Palette.Amber);
+            var (tail, head) = (10 + (50 * progress), 32 + (32 * progress));
+            painter.DrawLine(root + (way * tail), root + (way * head), 7, Palette.Amber);
         }
     }
 }

@@ -73,7 +73,8 @@ public sealed class ButtonElement(Fields fields) : Element(fields)
         ];
         return reactions.Count > 0
             ? reactions
-            : throw new SubLevelFileException(fields.Place, "expected something that it \"opens\", \"shows\" or \"moves\".");
+            : throw new SubLevelFileException(
+                fields.Place, "expected something that it \"opens\", \"shows\" or \"moves\".");
 
         List<Field> ItemsOf(string name) => fields.Optional(name)?.Items() ?? [];
     }

@@ -29,7 +29,8 @@ internal sealed class DoorPicture(Bar bar) : MachinePicture
             painter.DrawPolyline([new(x - 8, -8), new(x, 0), new(x - 8, 8)], 5, Palette.PaleGold);
         }
 
-        painter.FillBox(Bounds.Around(post, new Vector2(2 * Half)).Grown(1 + (4 * Opened.Wobble(0.5f))), 11, Palette.Steel);
+        var swell = 1 + (4 * Opened.Wobble(0.5f));
+        painter.FillBox(Bounds.Around(post, new Vector2(2 * Half)).Grown(swell), 11, Palette.Steel);
         painter.FillCircle(post, 8, Opened.HasCome ? Palette.Gold : Palette.Ink);
     }
 }

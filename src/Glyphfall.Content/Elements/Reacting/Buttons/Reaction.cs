@@ -13,14 +13,16 @@ internal abstract class Reaction(Field name)
         var names = elements.Where(WorksOn).Select(element => element.Name).OfType<string>().ToList();
         if (!names.Contains(TargetName))
         {
-            throw name.Expected($"the name of {Suitable} ({(names.Count > 0 ? string.Join(", ", names) : "none has one")})");
+            var choices = names.Count > 0 ? string.Join(", ", names) : "none has one";
+            throw name.Expected($"the name of {Suitable} ({choices})");
         }
     }
 
     /// <summary>Where the wire from a button meets the target, in the sublevel's coordinates.</summary>
     public virtual Vector2 Socket(SceneObject target, Vector2 button) => target.FindAll<Collider>()[0] switch
     {
-        StrokeCollider { Strokes: [PathStroke path, ..] } => path.Points.MinBy(point => Vector2.Distance(point, button)),
+        StrokeCollider { Strokes: [PathStroke path, ..] } =>
+            path.Points.MinBy(point => Vector2.Distance(point, button)),
         PolygonCollider polygon => polygon.Points.MinBy(point => Vector2.Distance(point, button)),
         var other => other.Bounds.Center,
     };

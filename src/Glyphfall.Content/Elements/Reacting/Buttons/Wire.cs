@@ -28,14 +28,21 @@ internal sealed class Wire(Bar button, Vector2 socket) : MachinePicture
         }
     }
 
-    /// <summary>Evenly, along a curve that leaves the button's underside and sags on its way.</summary>
+    /// <summary>Under the button, or off its end if the wire would otherwise cross the cap.</summary>
+    private Vector2 Bend()
+    {
+        var way = (socket - button.Center).Rotated(-button.Angle);
+        var slack = Math.Min(0.45f * way.Length(), 1.4f) + Bar.Thickness;
+        return button.PointAt(way.Y > 0.5f * Math.Abs(way.X)
+            ? new Vector2(MathF.CopySign(button.Length + slack, way.X), -Bar.Thickness)
+            : new Vector2(0, -slack));
+    }
+
     private List<Vector2> LayDots()
     {
         const int Steps = 1000;
 
-        var slack = Math.Min(0.45f * Vector2.Distance(button.Center, socket), 1.4f);
-        var (start, end) = (button.Center * Unit, socket * Unit);
-        var bend = button.PointAt(new Vector2(0, -slack - Bar.Thickness)) * Unit;
+        var (start, bend, end) = (button.Center * Unit, Bend() * Unit, socket * Unit);
         List<Vector2> dots = [start];
         for (var step = 1; step <= Steps; step++)
         {

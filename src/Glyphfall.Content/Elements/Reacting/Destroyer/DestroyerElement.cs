@@ -3,6 +3,8 @@ namespace Glyphfall.Content;
 /// <summary>Spikes that destroy a number of letters, on a harmless base that counts them down.</summary>
 public sealed class DestroyerElement(Fields fields) : Element(fields)
 {
+    private static readonly TextStyle Digits = TextStyles.Badge with { Size = 40, Color = Color.White };
+
     private readonly Bar _bar = Bar.Read(fields, usualLength: 2, shortest: 0.4f);
     private readonly int _count = fields.Optional("count")?.WholeNumber(1, 20) ?? 1;
 
@@ -10,11 +12,16 @@ public sealed class DestroyerElement(Fields fields) : Element(fields)
     {
         var built = BuildInert(playfield);
         var picture = built.Get<DestroyerPicture>();
-        var digits = new TextRenderer("", TextStyles.Badge with { Size = 40, Color = Color.White }) { DrawOrder = Depth.Elements };
+        var digits = new TextRenderer("", Digits) { DrawOrder = Depth.Elements };
         var view = new LetterDestroyablePlatformView(digits);
-        var counter = built.Add(new SceneObject("Counter") { digits, view }.At(picture.Base.Center).Rotated(-_bar.Angle));
-        var destroyer = built.Add(
-            new LetterDestroyablePlatform(view) { MaxCollisionCount = _count, AnimationDuration = 0.25f, ScaleFactor = 1.5f });
+        var counter = built.Add(new SceneObject("Counter") { digits, view }).At(picture.Base.Center);
+        counter.Rotated(-_bar.Angle);
+        var destroyer = built.Add(new LetterDestroyablePlatform(view)
+        {
+            MaxCollisionCount = _count,
+            AnimationDuration = 0.25f,
+            ScaleFactor = 1.5f,
+        });
 
         destroyer.LetterDestroyed += () =>
         {

@@ -25,14 +25,19 @@ public sealed class TimedElement(Fields fields) : Element(fields)
         return built;
     }
 
-    public override SceneObject BuildInert(Playfield playfield) => _bar.Place(new SceneObject("Timed platform")
+    public override SceneObject BuildInert(Playfield playfield)
     {
-        new TimedPicture(_bar, _seconds) { DrawOrder = Depth.Elements, Shadow = Depth.Shadow },
-        new SceneObject("Solid")
+        var picture = new TimedPicture(_bar, _seconds) { DrawOrder = Depth.Elements, Shadow = Depth.Shadow };
+        return _bar.Place(new SceneObject("Timed platform")
         {
-            new StrokeCollider([_bar.Stroke(), new PathStroke([TimedPicture.ClockCenter], TimedPicture.ClockSize)]),
-        },
-    });
+            picture,
+            new SceneObject("Solid")
+            {
+                new StrokeCollider([_bar.Stroke(), new PathStroke([TimedPicture.ClockCenter], TimedPicture.ClockSize)]),
+                new Countdown(_bar, _seconds, picture.Started) { DrawOrder = Depth.Elements },
+            },
+        });
+    }
 
     /// <summary>Keeps a letter that lies here and waits from counting as at rest.</summary>
     private void Sag(Transform platform) => platform

@@ -1,14 +1,12 @@
 namespace Glyphfall.Content;
 
-/// <summary>A row of blocks that drains towards the clock in its middle, shivers near the end, and falls apart.</summary>
+/// <summary>A row of blocks that drains towards its clock, shivers near the end, and falls apart.</summary>
 internal sealed class TimedPicture(Bar bar, float seconds) : MachinePicture
 {
     public const float ClockSize = 0.74f;
 
     private const float BlockLength = 36;
     private const float CrumbleSeconds = 0.45f;
-
-    private static readonly TextStyle Figures = TextStyles.Badge with { Size = 30 };
 
     /// <summary>The clock reaches a little less high than the bar, so that nothing trips over it.</summary>
     public static Vector2 ClockCenter => new(0, ((Bar.Thickness - ClockSize) / 2) - 0.03f);
@@ -34,7 +32,7 @@ internal sealed class TimedPicture(Bar bar, float seconds) : MachinePicture
         PaintClock(painter, left);
     }
 
-    private static void PaintClockFace(Painter painter, float left)
+    private static void PaintClock(Painter painter, float left)
     {
         const float Radius = ClockSize * Unit / 2;
 
@@ -42,15 +40,6 @@ internal sealed class TimedPicture(Bar bar, float seconds) : MachinePicture
         painter.FillCircle(Vector2.Zero, Radius - 6, Palette.Card);
         painter.DrawArc(Vector2.Zero, Radius - 14, 90, 360 * left, 8, Palette.Sky);
         painter.DrawPolyline([new(0, 14), Vector2.Zero, Vectors.FromAngle(-20 + (360 * left)) * 19], 6, Palette.Ink);
-    }
-
-    private void PaintClock(Painter painter, float left)
-    {
-        PaintClockFace(painter, left);
-
-        // The figures keep clear of the bar however it is turned.
-        var below = new Vector2(0, -1).Rotated(bar.Angle) * new Vector2(76, 60);
-        painter.DrawText(FormattableString.Invariant($"{seconds * left:0.0} s"), Figures, below, TextAlign.Center, Palette.Blue);
     }
 
     private void PaintBlocks(Painter painter, float left, float fall)

@@ -1,9 +1,9 @@
 namespace Glyphfall.Content;
 
-/// <summary>A tray on springs. It holds a light load and sinks under a heavy one, until it snaps off on something.</summary>
+/// <summary>A tray on springs that holds a light load, sinks under a heavy one, and snaps off on scenery.</summary>
 public sealed class WeightElement(Fields fields) : Element(fields)
 {
-    /// <summary>The lighter the tray, the faster each bit of excess load sinks it, and the deeper a landing dips it.</summary>
+    /// <summary>The lighter the tray, the faster an excess load sinks it, and the deeper a landing dips it.</summary>
     private const float Mass = 0.08f;
 
     private readonly Vector2 _at = fields["at"].Point();

@@ -27,7 +27,8 @@ internal sealed class WeightSprings(Transform tray, float length) : MachinePictu
             for (var i = 0; i < Arrows; i++)
             {
                 var share = (i + Moment.Cycle(0.9f)) / Arrows;
-                PaintChevron(painter, new Vector2(0, 72 + (52 * share)), 16, Palette.Bronze.WithAlpha(0.6f * float.SinPi(share)));
+                var color = Palette.Bronze.WithAlpha(0.6f * float.SinPi(share));
+                PaintChevron(painter, new Vector2(0, 72 + (52 * share)), 16, color);
             }
         }
     }

@@ -15,7 +15,10 @@ internal sealed class WeightTray(float length) : MachinePicture
 
     /// <summary>All that is solid: the pan, and the outline of the weight.</summary>
     public static Stroke[] Strokes(float length) =>
-        [Pan(length), new PathStroke([new(-0.18f, -0.15f), new(-0.25f, -0.43f), new(0.25f, -0.43f), new(0.18f, -0.15f)], Thickness)];
+    [
+        Pan(length),
+        new PathStroke([new(-0.18f, -0.15f), new(-0.25f, -0.43f), new(0.25f, -0.43f), new(0.18f, -0.15f)], Thickness),
+    ];
 
     protected override void Paint(Painter painter)
     {
@@ -24,7 +27,9 @@ internal sealed class WeightTray(float length) : MachinePicture
         painter.Outline(Weight, 12, Palette.Steel);
         painter.DrawText("kg", Stamp, new Vector2(0, -31), TextAlign.Center, Color.White);
         painter.Fill(_pan, Palette.Bronze);
-        painter.DrawLine(new Vector2(30 - (length * Unit / 2), 4), new Vector2((length * Unit / 2) - 30, 4), 6, Palette.Amber);
+
+        var gleam = (length * Unit / 2) - 30;
+        painter.DrawLine(new Vector2(-gleam, 4), new Vector2(gleam, 4), 6, Palette.Amber);
     }
 
     private static PathStroke Pan(float length)

@@ -67,6 +67,14 @@ public sealed class FanPlatform(Transform minVelocityPoint, Transform maxVelocit
         _currentRigidbodyList.Clear();
     }
 
+    protected override void OnInteractWithLetterStart(GameLetterElement letterElement, Contact contact)
+    {
+    }
+
+    protected override void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact)
+    {
+    }
+
     private Vector2 AirVelocityAt(Vector2 position, PhysicsWorld world)
     {
         var flow = world.PoseOf(minVelocityPoint).Position - world.PoseOf(maxVelocityPoint).Position;

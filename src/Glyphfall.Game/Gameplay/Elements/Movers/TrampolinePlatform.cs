@@ -30,4 +30,8 @@ public sealed class TrampolinePlatform : BaseInteractable
         _audioManager.Play2DSound(SoundType.OnTrampolineCollision);
         Bounced?.Invoke();
     }
+
+    protected override void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact)
+    {
+    }
 }

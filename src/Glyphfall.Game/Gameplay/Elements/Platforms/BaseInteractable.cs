@@ -27,13 +27,9 @@ public abstract class BaseInteractable : Component, ICollisionListener
         }
     }
 
-    protected virtual void OnInteractWithLetterStart(GameLetterElement letterElement, Contact contact)
-    {
-    }
+    protected abstract void OnInteractWithLetterStart(GameLetterElement letterElement, Contact contact);
 
-    protected virtual void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact)
-    {
-    }
+    protected abstract void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact);
 
     protected virtual void OnOtherInteractStart(Contact contact)
     {

@@ -28,4 +28,8 @@ public sealed class ButtonPlatform(Transform buttonObject) : BaseInteractable
         IsPushed = true;
         PushStarted?.Invoke();
     }
+
+    protected override void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact)
+    {
+    }
 }

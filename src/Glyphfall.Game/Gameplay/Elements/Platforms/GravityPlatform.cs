@@ -14,6 +14,10 @@ public sealed class GravityPlatform : BaseInteractable
         Switched?.Invoke();
     }
 
+    protected override void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact)
+    {
+    }
+
     // Not the gravity that it found: while it slid in, that was still the outgoing sublevel's.
     protected override void OnDisable() => Physics.Gravity = Physics.DefaultGravity;
 }

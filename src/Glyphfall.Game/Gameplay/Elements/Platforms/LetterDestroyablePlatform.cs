@@ -42,6 +42,10 @@ public sealed class LetterDestroyablePlatform(LetterDestroyablePlatformView view
         LetterDestroyed?.Invoke();
     }
 
+    protected override void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact)
+    {
+    }
+
     private void Dissolve(GameLetterElement part)
     {
         part.Body.Type = BodyType.Kinematic;

@@ -21,6 +21,10 @@ public sealed class TimerPlatform : BaseInteractable
         }
     }
 
+    protected override void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact)
+    {
+    }
+
     private void Vanish()
     {
         _timerSequence = null;
