@@ -156,6 +156,23 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_on_a_rail_only_slides_along_it_until_it_is_taken_off()
+    {
+        var body = _rig.Letter(P, 0, 0);
+        (body.Rail, body.AngularVelocity) = (new Vector2(1, -1), 90);
+
+        _rig.Host.Advance(1);
+        Assert.Equal(3, body.Position.X, 0.1f);
+        Assert.Equal(-3, body.Position.Y, 0.1f);
+        Assert.Equal(0, body.Transform.Rotation, 0.1f);
+
+        body.Rail = null;
+        _rig.Host.Advance(1);
+        Assert.Equal(6, body.Velocity.X, 0.1f);
+        Assert.Equal(-18, body.Velocity.Y, 0.1f);
+    }
+
+    [Fact]
     public void A_rope_joint_holds_its_body_until_it_is_switched_off()
     {
         var body = _rig.Letter(O, 2, 0);
