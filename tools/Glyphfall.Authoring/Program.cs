@@ -11,6 +11,8 @@ internal static class Program
             PreviewCommand.Create(),
             SolveCommand.Create(),
             CheckCommand.Create(),
+            BenchCommand.Create(),
+            SoakCommand.Create(),
         };
 
         try

@@ -77,6 +77,12 @@ public sealed class Player : IDisposable
         return preferences;
     }
 
+    /// <summary>Nothing lies above the widget, and its window takes input.</summary>
+    public static bool IsWithinReach(Component widget) =>
+        widget.IsActiveAndEnabled
+        && Canvas.WidgetAt(widget.SceneObject.Rect.Bounds.Center) is { } top
+        && (top == widget.SceneObject || widget.SceneObject.FindAll<Component>().Exists(part => part.SceneObject == top));
+
     public T Resolve<T>()
         where T : class
     {
@@ -242,12 +248,6 @@ public sealed class Player : IDisposable
     public void Dispose() => Host.Dispose();
 
     private static Vector2 ToScreen(Vector2 world) => world * Camera.StageUnitsPerUnit;
-
-    /// <summary>Nothing lies above the widget, and its window takes input.</summary>
-    private static bool IsWithinReach(Component widget) =>
-        widget.IsActiveAndEnabled
-        && Canvas.WidgetAt(widget.SceneObject.Rect.Bounds.Center) is { } top
-        && (top == widget.SceneObject || widget.SceneObject.FindAll<Component>().Exists(part => part.SceneObject == top));
 
     private void PressStartKey()
     {
