@@ -7,6 +7,12 @@ public sealed class GlScreen : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>Room enough for one alphabet in a few sizes.</summary>
+    private const int GlyphBytes = 1 << 20;
+
+    /// <summary>A turning letter leaves a small texture behind in every picture, and Skia would hoard them all.</summary>
+    private const int UnusedMilliseconds = 250;
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly ScenePainter _painter = new();
@@ -29,7 +35,8 @@ public sealed class GlScreen : IDisposable
         }
 
         // Without stencil buffers edges are finer, and drawing is twice as fast.
-        if (GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true }) is { } context)
+        var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphBytes };
+        if (GRContext.CreateGl(functions, options) is { } context)
         {
             return new GlScreen(functions, context);
         }
@@ -55,6 +62,7 @@ public sealed class GlScreen : IDisposable
         {
             _painter.Paint(run, _surface.Canvas, viewport);
             _context.Flush();
+            _context.PurgeUnusedResources(UnusedMilliseconds);
         }
     }
 

@@ -5,8 +5,6 @@ internal sealed class PaperBlend
 {
     private const float Seconds = 0.3f;
 
-    private static readonly Material Blank = new(Color.White);
-
     private Material? _previous;
     private Material? _current;
     private double _changedAt;
@@ -18,6 +16,12 @@ internal sealed class PaperBlend
             (_previous, _current, _changedAt) = (_current, wanted, Time.RealSinceStartup);
         }
 
+        if (_current is null)
+        {
+            painter.FillBox(painter.VisibleBounds, 0, Color.White);
+            return;
+        }
+
         using var scope = painter.Save();
         if (_previous is not null && (float)(Time.RealSinceStartup - _changedAt) / Seconds is < 1 and var progress)
         {
@@ -25,6 +29,6 @@ internal sealed class PaperBlend
             painter.Fade(progress);
         }
 
-        painter.DrawPaper(_current ?? Blank);
+        painter.DrawPaper(_current);
     }
 }
