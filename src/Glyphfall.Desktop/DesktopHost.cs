@@ -17,6 +17,7 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
     public static ExitCode Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
+        NativeHeap.ReturnLargeBlocks();
 
         // The display comes first: without one, nothing on the disk may change.
         using var display = new DisplayConnection();
@@ -41,12 +42,14 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
             IsDebug = options.IsDebug,
             Publishing = options.Publishing,
         });
-        return new Run(game, new RunOptions
+        var run = new Run(game, new RunOptions
         {
             Log = Terminal.Log,
             Preferences = data.Preferences,
             Seed = (ulong)Random.Shared.NextInt64(),
         });
+        run.Tick(run.Options.FixedStep);
+        return run;
     }
 
     private unsafe void Loop()

@@ -16,6 +16,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags UnseenFlags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    // Being the first thing drawn, it also gets the painter ready while the GL driver loads.
+    private readonly Task<Picture> _icon = Task.Run(() => Picture.Of(AppIcon.Sprite, IconSide, IconSide));
+
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
     private bool _hasAppeared;
@@ -64,7 +67,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!_hasAppeared)
         {
             _hasAppeared = true;
-            SetIcon(Picture.Of(AppIcon.Sprite, IconSide, IconSide));
+            SetIcon(_icon.Result);
             SDL_ShowWindow(_window);
             X11Errors.Watch(_window);
         }
