@@ -36,6 +36,9 @@ public static class GlyphfallGame
         ]),
     };
 
+    /// <summary>The loading screen as a still, to be shown, never ticked, while the game starts.</summary>
+    public static GameDefinition DefineSplash() => new() { BeforeFirstScene = () => Scenes.Add(StartupScene.Build()) };
+
     /// <summary>A manager that has no parts.</summary>
     private static KeyValuePair<string, object> Manager<T>()
         where T : ManagedSingleton<T>, new() => Manager<T>(() => new SceneObject(typeof(T).Name) { new T() });

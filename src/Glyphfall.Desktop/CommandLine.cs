@@ -30,10 +30,13 @@ internal static class CommandLine
             publishing,
         };
         command.SetAction(result => play(new LaunchOptions(
-            result.GetRequiredValue(dataDirectory),
-            result.GetValue(software),
-            result.GetValue(debug),
-            Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true))));
+            new GameOptions
+            {
+                DataDirectory = result.GetRequiredValue(dataDirectory),
+                IsDebug = result.GetValue(debug),
+                Publishing = Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true),
+            },
+            result.GetValue(software))));
         return command.Parse(arguments).Invoke();
     }
 }

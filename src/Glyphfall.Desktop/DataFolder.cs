@@ -3,6 +3,8 @@ namespace Glyphfall.Desktop;
 /// <summary>The folder that holds the player's data, locked so that a second copy can't save over this one.</summary>
 internal sealed class DataFolder : IDisposable
 {
+    private readonly string _path;
+
     // The system lets go of an open file when the process dies, so a kill never leaves the folder locked.
     private readonly FileStream _lock;
 
@@ -11,7 +13,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            FullPath = Directory.CreateDirectory(path).FullName;
+            _path = Directory.CreateDirectory(path).FullName;
             _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file opens even in a folder that takes no new files.
@@ -33,8 +35,6 @@ internal sealed class DataFolder : IDisposable
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Glyphfall");
 
-    public string FullPath { get; }
-
     public PreferenceFile Preferences { get; }
 
     /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
@@ -43,5 +43,5 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private string PathOf(string name) => Path.Combine(FullPath, name);
+    private string PathOf(string name) => Path.Combine(_path, name);
 }

@@ -13,51 +13,10 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
 
     private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
-    /// <exception cref="HostException">There is no display, or the data folder can't be used.</exception>
-    public static ExitCode Play(LaunchOptions options)
+    /// <summary>Returns when the player or the system wants the game to end.</summary>
+    public unsafe void Loop()
     {
-        using var signals = new QuitSignals();
-        NativeHeap.ReturnLargeBlocks();
-
-        // The display comes first: without one, nothing on the disk may change.
-        using var display = new DisplayConnection();
-        using var data = new DataFolder(options.DataDirectory);
-
-        // The game and the window take about as long to start, and neither needs the other for it.
-        var starting = Task.Run(() => StartRun(options, data));
-        using (var window = new GameWindow(options.IsSoftware))
-        using (var run = starting.GetAwaiter().GetResult())
-        {
-            new DesktopHost(run, window, signals).Loop();
-        }
-
-        return data.Preferences.IsSaved ? ExitCode.Success : ExitCode.Unsaved;
-    }
-
-    private static Run StartRun(LaunchOptions options, DataFolder data)
-    {
-        var game = GlyphfallGame.Define(new GameOptions
-        {
-            DataDirectory = data.FullPath,
-            IsDebug = options.IsDebug,
-            Publishing = options.Publishing,
-        });
-        var run = new Run(game, new RunOptions
-        {
-            Log = Terminal.Log,
-            Preferences = data.Preferences,
-            Seed = (ulong)Random.Shared.NextInt64(),
-        });
-        run.Tick(run.Options.FixedStep);
-        return run;
-    }
-
-    private unsafe void Loop()
-    {
-        // A sound device can be slow to open, so the first picture does not wait for it.
-        ShowNextPicture();
         using var speaker = new Speaker(run.Mixer);
-
         while (PumpEvents() && !signals.HasArrived && !window.IsGone)
         {
             speaker.IsPaused = !window.IsVisible;

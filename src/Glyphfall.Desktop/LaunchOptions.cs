@@ -1,5 +1,3 @@
-using Glyphfall.Game.Publishing;
-
 namespace Glyphfall.Desktop;
 
-internal sealed record LaunchOptions(string DataDirectory, bool IsSoftware, bool IsDebug, PublishingMode Publishing);
+internal sealed record LaunchOptions(GameOptions Game, bool IsSoftware);

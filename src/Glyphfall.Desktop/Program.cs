@@ -4,7 +4,7 @@ return CommandLine.Invoke(args, options =>
 {
     try
     {
-        return (int)DesktopHost.Play(options);
+        return (int)Launcher.Play(options);
     }
     catch (HostException failure)
     {

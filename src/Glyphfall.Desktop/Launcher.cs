@@ -1,0 +1,41 @@
+namespace Glyphfall.Desktop;
+
+/// <summary>
+/// Brings the program up and down. The game, its splash and the window each take a while to start, so they do it
+/// side by side: a run may pass from one thread to another as long as only one has it at a time.
+/// </summary>
+internal static class Launcher
+{
+    /// <exception cref="HostException">There is no display, or the data folder can't be used.</exception>
+    public static ExitCode Play(LaunchOptions options)
+    {
+        var game = Task.Run(() => GlyphfallGame.Define(options.Game));
+        var splash = Task.Run(() => new Run(GlyphfallGame.DefineSplash(), new RunOptions { Log = Terminal.Log }));
+        using var signals = new QuitSignals();
+        NativeHeap.ReturnLargeBlocks();
+
+        // The display comes first: without one, nothing on the disk may change.
+        using var display = new DisplayConnection();
+        using var data = new DataFolder(options.Game.DataDirectory!);
+
+        var starting = Task.Run(async () => Start(await game, data.Preferences));
+        using var window = new GameWindow(options.IsSoftware);
+        using (var still = splash.Result)
+        {
+            window.Show(still);
+        }
+
+        using (var run = starting.Result)
+        {
+            new DesktopHost(run, window, signals).Loop();
+        }
+
+        return data.Preferences.IsSaved ? ExitCode.Success : ExitCode.Unsaved;
+    }
+
+    private static Run Start(GameDefinition game, PreferenceStore preferences)
+    {
+        var seed = (ulong)Random.Shared.NextInt64();
+        return new Run(game, new RunOptions { Log = Terminal.Log, Preferences = preferences, Seed = seed });
+    }
+}
