@@ -90,7 +90,7 @@ public static class GameSettings
             new(RuleScoreType.Complete, [new ScoreStep(1)]),
             new(RuleScoreType.Try, [new ScoreStep(3, 0), new ScoreStep(2, 2), new ScoreStep(1, 5)]),
             new(RuleScoreType.Collectable, [.. Enumerable.Range(0, 4).Select(stars => new ScoreStep(stars, stars))]),
-            new(RuleScoreType.Typing, [.. "AEIOU".Select((vowel, i) => new ScoreStep(i + 1, KeyCode: Letters.KeyOf(vowel)))]),
+            new(RuleScoreType.Typing, [.. "AEIOU".Select((key, i) => new ScoreStep(i + 1, 0, Letters.KeyOf(key)))]),
         ],
     };
 }

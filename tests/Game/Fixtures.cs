@@ -21,7 +21,9 @@ public static class Fixtures
     /// <summary>A gem under the first point, and nothing else: any letter there wins, and any other is lost.</summary>
     public static string Open { get; } = With("""{ "kind": "target", "at": [-2.8, 3] }""");
 
-    /// <summary>A row of ten points from x = -3 at y = 6.3, with the keys I, O, H, T and M, above these elements.</summary>
+    /// <summary>
+    /// A row of ten points from x = -3 at y = 6.3, with the keys I, O, H, T and M, above these elements.
+    /// </summary>
     /// <param name="elements">The entries of the list, with commas between them.</param>
     /// <param name="fields">More fields of the file, each with a comma after it.</param>
     /// <param name="start">The start letters.</param>

@@ -33,7 +33,8 @@ public static class ElementKinds
     internal static Element Read(Fields fields)
     {
         var kind = fields["kind"];
-        var read = Readers.GetValueOrDefault(kind.Text()) ?? throw kind.Expected($"one of {string.Join(", ", Readers.Keys)}");
+        var read = Readers.GetValueOrDefault(kind.Text())
+            ?? throw kind.Expected($"one of {string.Join(", ", Readers.Keys)}");
         fields.Place += $" ({kind.Text()})";
         return read(fields);
     }

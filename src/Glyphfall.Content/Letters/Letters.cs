@@ -50,5 +50,5 @@ public static class Letters
     public static SceneObject Space() => new("Space") { new SpaceSymbol { SpaceSizeOx = Alphabet.PointSpacing } };
 
     private static LettersSettings.LetterInfo Row(char symbol, Func<SceneObject> build) =>
-        new() { KeyCode = KeyOf(symbol), LetterPointSize = PointsOf(symbol), GameSymbol = new Template<GameSymbol>(build) };
+        new() { KeyCode = KeyOf(symbol), LetterPointSize = PointsOf(symbol), GameSymbol = new(build) };
 }

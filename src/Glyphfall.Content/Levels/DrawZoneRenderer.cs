@@ -21,7 +21,8 @@ internal sealed class DrawZoneRenderer(Bounds zone) : Renderer
 
         // Each side with the corner that follows it, anticlockwise from the bottom.
         var inner = zone.Grown(-CornerRadius);
-        ReadOnlySpan<Vector2> corners = [inner.Min, new(inner.Max.X, inner.Min.Y), inner.Max, new(inner.Min.X, inner.Max.Y)];
+        ReadOnlySpan<Vector2> corners =
+            [inner.Min, new(inner.Max.X, inner.Min.Y), inner.Max, new(inner.Min.X, inner.Max.Y)];
         for (var side = 0; side < corners.Length; side++)
         {
             var facing = (90 * side) - 90;

@@ -6,18 +6,23 @@ public static class Mechanics
     /// <summary>World units from one point of a drawn line to the next.</summary>
     public const float PointSpacing = 0.15f;
 
+    private static readonly DrawingPlan FreeDrawing = new(StageAreas.Playfield, Ink: 20, Lines: 8);
+
     /// <summary>Without a plan, the player may draw freely all over the playfield.</summary>
     public static GameMechanicsSettings Settings(DrawingPlan? drawing = null, bool isSolid = true) => new()
     {
         MechanicInfoList =
         [
             new(new(() => new SceneObject("Typing") { new TypingMechanic() }), LevelMechanicType.Typing),
-            new(new(() => Drawing(drawing ?? new(StageAreas.Playfield, Ink: 20, Lines: 8), isSolid)), LevelMechanicType.LineDraw),
+            new(new(() => Drawing(drawing ?? FreeDrawing, isSolid)), LevelMechanicType.LineDraw),
         ],
     };
 
-    /// <summary>Shows where the player may draw, from the start, so that a word can be chosen with the line in mind.</summary>
-    public static SceneObject Zone(Bounds zone) => new("Draw zone") { new DrawZoneRenderer(zone) { DrawOrder = Depth.Marks } };
+    /// <summary>
+    /// Shows where the player may draw, from the start, so that a word can be chosen with the line in mind.
+    /// </summary>
+    public static SceneObject Zone(Bounds zone) =>
+        new("Draw zone") { new DrawZoneRenderer(zone) { DrawOrder = Depth.Marks } };
 
     private static SceneObject Drawing(DrawingPlan plan, bool isSolid)
     {
@@ -39,7 +44,8 @@ public static class Mechanics
     private static SceneObject Line(bool isSolid)
     {
         var collider = new EdgeCollider { Enabled = false, IsTrigger = !isSolid };
-        var renderer = new LineRenderer { Enabled = false, Width = 0.13f, Color = Palette.Violet, DrawOrder = Depth.Platforms };
+        var renderer =
+            new LineRenderer { Enabled = false, Width = 0.13f, Color = Palette.Violet, DrawOrder = Depth.Platforms };
         return new SceneObject("Line") { renderer, collider, new LinePreset(renderer, collider) };
     }
 }

@@ -36,12 +36,15 @@ public static class TypingRow
             {
                 MaxPointsCount = row.Points,
                 SavedTypingInterval = 0.07f,
-                StartLetters = [.. row.StartLetters.Select(start => new TypingLogic.StartLetterInfo(start.Point, Letters.KeyOf(start.Letter)))],
+                StartLetters = [.. row.StartLetters.Select(ToStartLetter)],
                 PointsDownPositionOffset = new Vector2(0, -0.2f),
             },
             marks,
         }.At(row.At);
     }
+
+    private static TypingLogic.StartLetterInfo ToStartLetter((char Letter, int Point) start) =>
+        new(start.Point, Letters.KeyOf(start.Letter));
 
     private static SceneObject Point()
     {

@@ -105,7 +105,9 @@ public sealed class Container(Container? parent = null) : IDisposable
         All<IInitializable>().ForEach(initializable => Log.Guard(initializable.Initialize));
     }
 
-    /// <summary>Runs the end hooks, the last bound first. Objects that outlive the container can still use it.</summary>
+    /// <summary>
+    /// Runs the end hooks, the last bound first. Objects that outlive the container can still use it.
+    /// </summary>
     public void Dispose()
     {
         _tickables.Clear();
@@ -137,5 +139,7 @@ public sealed class Container(Container? parent = null) : IDisposable
         : _bindings.FindLast(binding => binding.Serves(type))?.Instance ?? Parent?.Find(type);
 
     private object Require(Type type, Type? asker) => Find(type) ?? throw new InvalidOperationException(
-        asker is null ? $"Nothing is bound to {type.Name}." : $"Nothing is bound to {type.Name}, which {asker.Name} asks for.");
+        asker is null
+            ? $"Nothing is bound to {type.Name}."
+            : $"Nothing is bound to {type.Name}, which {asker.Name} asks for.");
 }

@@ -1,13 +1,17 @@
 namespace Glyphfall.Engine;
 
-/// <summary>Lets the objects of a container hear each other by the type of a message, without knowing each other.</summary>
+/// <summary>
+/// Lets the objects of a container hear each other by the type of a message, without knowing each other.
+/// </summary>
 public sealed class SignalBus
 {
     private readonly Dictionary<Type, Delegate?> _handlers = [];
 
-    public void Subscribe<TSignal>(Action<TSignal> handler) => _handlers[typeof(TSignal)] = HandlersOf<TSignal>() + handler;
+    public void Subscribe<TSignal>(Action<TSignal> handler) =>
+        _handlers[typeof(TSignal)] = HandlersOf<TSignal>() + handler;
 
-    public void Unsubscribe<TSignal>(Action<TSignal> handler) => _handlers[typeof(TSignal)] = HandlersOf<TSignal>() - handler;
+    public void Unsubscribe<TSignal>(Action<TSignal> handler) =>
+        _handlers[typeof(TSignal)] = HandlersOf<TSignal>() - handler;
 
     public void Fire<TSignal>(TSignal signal) => HandlersOf<TSignal>()?.Invoke(signal);
 

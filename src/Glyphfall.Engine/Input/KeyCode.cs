@@ -1,6 +1,8 @@
 namespace Glyphfall.Engine;
 
-/// <summary>A key, on screen or in hardware. The code of a letter, digit or sign is its character, in lower case.</summary>
+/// <summary>
+/// A key, on screen or in hardware. The code of a letter, digit or sign is its character, in lower case.
+/// </summary>
 public enum KeyCode
 {
     None = 0,

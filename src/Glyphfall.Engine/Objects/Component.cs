@@ -42,7 +42,9 @@ public abstract class Component : IDestroyable
     /// <summary>The hook lists that hold this component, one bit for each <see cref="Hook"/>.</summary>
     internal int Listings { get; set; }
 
-    /// <summary>Runs <paramref name="steps"/> up to its first wait now, and the rest while the object is active.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> up to its first wait now, and the rest while the object is active.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => new(this, steps);
 
     internal void CreateIfActive()

@@ -1,9 +1,12 @@
 namespace Glyphfall.Engine;
 
-/// <summary>A run's live objects, and the lists through which the loop calls their hooks in the order enabled.</summary>
+/// <summary>
+/// A run's live objects, and the lists through which the loop calls their hooks in the order enabled.
+/// </summary>
 internal sealed class SceneGraph
 {
-    private readonly List<Component>[] _hookLists = [.. Enumerable.Range(0, Hooks.Count).Select(_ => new List<Component>())];
+    private readonly List<Component>[] _hookLists =
+        [.. Enumerable.Range(0, Hooks.Count).Select(_ => new List<Component>())];
     private readonly Queue<Component> _newcomers = [];
     private readonly Queue<SceneObject> _destroyed = [];
 

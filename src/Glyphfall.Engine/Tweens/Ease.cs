@@ -18,7 +18,9 @@ public static class Ease
     public static Curve OutBack { get; } =
         new(t => 1 + ((t - 1) * (t - 1) * (((BackOvershoot + 1) * (t - 1)) + BackOvershoot)));
 
-    /// <summary>Springs about the end. The first swing covers the whole distance, so 1 is the least amplitude.</summary>
+    /// <summary>
+    /// Springs about the end. The first swing covers the whole distance, so 1 is the least amplitude.
+    /// </summary>
     public static Curve OutElastic(float amplitude)
     {
         var swing = Math.Max(amplitude, 1);

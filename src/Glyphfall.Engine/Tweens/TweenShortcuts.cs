@@ -22,5 +22,5 @@ public static class TweenShortcuts
         new(target, () => target.Color, value => target.Color = value, end, duration, Color.Lerp);
 
     public static ValueTween<float> TweenAlpha(this ITintable target, float end, float duration) =>
-        new(target, () => target.Color.A, value => target.Color = target.Color.WithAlpha(value), end, duration, float.Lerp);
+        new(target, () => target.Color.A, a => target.Color = target.Color.WithAlpha(a), end, duration, float.Lerp);
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Glyphfall.Engine;
 
-/// <summary>Something to wait for on the loop: a <see cref="Job"/> awaits it, a <see cref="Routine"/> yields it.</summary>
+/// <summary>
+/// Something to wait for on the loop: a <see cref="Job"/> awaits it, a <see cref="Routine"/> yields it.
+/// </summary>
 public readonly struct Wait : INotifyCompletion
 {
     /// <summary>The next frame's update point.</summary>
@@ -21,7 +23,8 @@ public readonly struct Wait : INotifyCompletion
 
     internal CancellationToken Token { get; private init; }
 
-    public static Wait For(LoopPoint point, CancellationToken token = default) => new() { Point = point, Token = token };
+    public static Wait For(LoopPoint point, CancellationToken token = default) =>
+        new() { Point = point, Token = token };
 
     /// <summary>Game time, counted from the next frame and ending at an update point.</summary>
     public static Wait Seconds(float seconds, CancellationToken token = default) =>

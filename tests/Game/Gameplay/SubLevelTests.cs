@@ -83,7 +83,8 @@ public sealed class SubLevelTests
         player.Play(new() { Word = "H" });
         player.AwaitReady();
         player.Drop();
-        Assert.Equal(rules.LoseCoinsValue + rules.WinCoinsValue + rules.AddedCoinsForCollectable, player.User.Coins.Value);
+        Assert.Equal(
+            rules.LoseCoinsValue + rules.WinCoinsValue + rules.AddedCoinsForCollectable, player.User.Coins.Value);
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public sealed class TypingTests
             !point.SceneObject.IsActive ? '#' : point.SpriteRenderer.Color == visual.SpacePointColor ? '_' : '.');
         Assert.Equal("##_#......", string.Concat(points));
 
-        var cursor = visual.SceneObject.FindAll<SpriteRenderer>(includeInactive: true).Single(part => part.SceneObject.Name == "Caret");
+        var cursor = visual.SceneObject.FindAll<SpriteRenderer>(includeInactive: true)
+            .Single(part => part.SceneObject.Name == "Caret");
         Assert.Equal(-0.6f, cursor.Transform.Position.X, 3);
     }
 
@@ -90,7 +91,8 @@ public sealed class TypingTests
     [InlineData("    I", "    T", "T")]
     public void Start_letters_stay_with_their_own_sublevel(string firstStart, string secondStart, string secondRow)
     {
-        using var player = Player.On(Fixtures.With(Target, start: firstStart), Fixtures.With(Target, start: secondStart));
+        using var player = Player.On(
+            Fixtures.With(Target, start: firstStart), Fixtures.With(Target, start: secondStart));
         player.Play(new() { Word = "H" });
         player.AwaitReady();
 

@@ -8,7 +8,10 @@ internal static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Print the figures as a JSON object" };
-        var command = new Command("bench", "Measures what can be measured without a window. Use a Release build") { json };
+        var command = new Command("bench", "Measures what can be measured without a window. Use a Release build")
+        {
+            json,
+        };
         command.SetAction(result =>
         {
             var figures = new OrderedDictionary<string, double>

@@ -12,14 +12,18 @@ internal static class CheckCommand
         var names = new Argument<string[]>("NAME") { Description = $"{Workshop.NameHelp}. None checks the campaign" };
         var json = new Option<bool>("--json") { Description = "Print the figures as a JSON array, and nothing else" };
 
-        var command = new Command("check", "Proves that sublevels can be won by a human hand, and not by luck") { names, json };
+        var command = new Command("check", "Proves that sublevels can be won by a human hand, and not by luck")
+        {
+            names, json,
+        };
         command.SetAction(result => Run(result.GetValue(names) ?? [], result.GetValue(json)));
         return command;
     }
 
     private static int Run(string[] names, bool printsJson)
     {
-        List<SubLevelFile> files = [.. names.Length > 0 ? names.SelectMany(Workshop.FindAll) : Workshop.Campaign.SubLevels];
+        List<SubLevelFile> files =
+            [.. names.Length > 0 ? names.SelectMany(Workshop.FindAll) : Workshop.Campaign.SubLevels];
         var progress = new Progress("Checked", files.Count);
         var verdicts = files.ConvertAll(file =>
         {
@@ -31,7 +35,9 @@ internal static class CheckCommand
         var median = Judge.MedianGuessRate(verdicts);
         Console.WriteLine(printsJson ? JsonSerializer.Serialize(verdicts, JsonStyle) : Table(verdicts, median));
 
-        var faults = verdicts.SelectMany(verdict => verdict.Faults.Select(fault => $"{verdict.Name}: {fault}")).ToList();
+        var faults = verdicts
+            .SelectMany(verdict => verdict.Faults.Select(fault => $"{verdict.Name}: {fault}"))
+            .ToList();
         if (names.Length == 0 && median > Judge.HighestMedianGuessRate)
         {
             faults.Add("The campaign: its median guess rate is too high");

@@ -7,8 +7,16 @@ internal static class SoakCommand
 {
     public static Command Create()
     {
-        var ticks = new Option<long>("--ticks") { Description = "How long to play", DefaultValueFactory = _ => 100_000 };
-        var seed = new Option<ulong>("--seed") { Description = "The same seed plays alike", DefaultValueFactory = _ => 1 };
+        var ticks = new Option<long>("--ticks")
+        {
+            Description = "How long to play",
+            DefaultValueFactory = _ => 100_000,
+        };
+        var seed = new Option<ulong>("--seed")
+        {
+            Description = "The same seed plays alike",
+            DefaultValueFactory = _ => 1,
+        };
         var publishing = new Option<PublishingMode>("--publishing") { DefaultValueFactory = _ => PublishingMode.Sdk };
         var debug = new Option<bool>("--debug") { Description = "Use the debug panel and its keys too" };
 

@@ -7,10 +7,25 @@ internal static class SolveCommand
     public static Command Create()
     {
         var name = new Argument<string>("NAME") { Description = Workshop.NameHelp };
-        var tries = new Option<int>("--tries") { Description = "How many different answers to play", DefaultValueFactory = _ => 400 };
-        var most = new Option<int>("--most") { Description = "How many winners to rate and list", DefaultValueFactory = _ => 12 };
-        var wordsOnly = new Option<bool>("--words-only") { Description = "Keep the recorded solution's lines and cuts" };
-        var answers = new Option<string[]>("--answer") { Description = "Play these words or JSON answers in place of a search", AllowMultipleArgumentsPerToken = true };
+        var tries = new Option<int>("--tries")
+        {
+            Description = "How many different answers to play",
+            DefaultValueFactory = _ => 400,
+        };
+        var most = new Option<int>("--most")
+        {
+            Description = "How many winners to rate and list",
+            DefaultValueFactory = _ => 12,
+        };
+        var wordsOnly = new Option<bool>("--words-only")
+        {
+            Description = "Keep the recorded solution's lines and cuts",
+        };
+        var answers = new Option<string[]>("--answer")
+        {
+            Description = "Play these words or JSON answers in place of a search",
+            AllowMultipleArgumentsPerToken = true,
+        };
 
         var command = new Command("solve", "Searches for winning answers, so that an author sees the shortcuts")
         {
@@ -19,13 +34,16 @@ internal static class SolveCommand
         command.SetAction(result =>
         {
             var file = Workshop.FindOne(result.GetRequiredValue(name));
-            var candidates = result.GetValue(answers) is { Length: > 0 } given ? given.Select(Answer.Parse) : Search(file.Plan, result.GetValue(tries));
+            var candidates = result.GetValue(answers) is { Length: > 0 } given
+                ? given.Select(Answer.Parse)
+                : Search(file.Plan, result.GetValue(tries));
             if (result.GetValue(wordsOnly) && file.Plan.Solution is { } solution)
             {
                 candidates = candidates.Select(candidate => solution with { Word = candidate.Word });
             }
 
-            ListWinners(file, [.. candidates.DistinctBy(answer => answer.ToString()).Take(result.GetValue(tries))], result.GetValue(most));
+            var distinct = candidates.DistinctBy(answer => answer.ToString()).Take(result.GetValue(tries));
+            ListWinners(file, [.. distinct], result.GetValue(most));
         });
         return command;
     }

@@ -1,6 +1,8 @@
 namespace Glyphfall.Authoring;
 
-/// <summary>The campaign's plan: chapters of three levels, each about one kind of element, and then the finales.</summary>
+/// <summary>
+/// The campaign's plan: chapters of three levels, each about one kind of element, and then the finales.
+/// </summary>
 public static class Chapters
 {
     public const string Rope = "rope";
@@ -17,7 +19,8 @@ public static class Chapters
         "fan", Rope, "cannon", Destroyer, "portal", "weight", "gravity",
     ];
 
-    public static bool Opens(int level) => level is > 0 && level <= Features.Length * LevelsEach && level % LevelsEach == 1;
+    public static bool Opens(int level) =>
+        level is > 0 && level <= Features.Length * LevelsEach && level % LevelsEach == 1;
 
     /// <summary>A hazard matters by spoiling answers, not by making one work.</summary>
     public static bool IsHazard(string kind) => kind is Hostage or Destroyer;

@@ -62,7 +62,8 @@ public sealed class Guesser(SubLevelPlan plan, ulong seed)
         while (true)
         {
             var points = Times(_random.Range(2, 4), () => new Vector2(
-                Rounded(_random.Range(inside.Min.X, inside.Max.X)), Rounded(_random.Range(inside.Min.Y, inside.Max.Y)))).ToList();
+                Rounded(_random.Range(inside.Min.X, inside.Max.X)),
+                Rounded(_random.Range(inside.Min.Y, inside.Max.Y)))).ToList();
             if (points.Zip(points.Skip(1), Vector2.Distance).All(length => length >= shortest))
             {
                 return points;

@@ -45,7 +45,8 @@ internal static class HouseRules
 
         // A fan's stream may blow out of view, and the floors lie there.
         var things = player.SubLevel.SceneObject.FindAll<Collider>()
-            .Where(collider => collider.Enabled && (!collider.IsTrigger || collider.SceneObject.FindAbove<BaseCollectable>() is not null))
+            .Where(collider => collider.Enabled
+                && (!collider.IsTrigger || collider.SceneObject.FindAbove<BaseCollectable>() is not null))
             .Select(collider => (collider.SceneObject.Name, collider.Bounds))
             .Append((Name: "The row", Bounds: new Bounds(row.At - halfPoint, rowEnd + halfPoint)))
             .Append((Name: "The draw zone", Bounds: file.Plan.Drawing?.Zone ?? default));

@@ -23,7 +23,8 @@ public static class Judge
             verdict = Measure(verdict, file, solution);
             return verdict with
             {
-                Faults = [.. FaultsOf(verdict), .. HouseRules.BrokenBy(file, level, previous), .. TimingFaults(file, solution)],
+                Faults =
+                    [.. FaultsOf(verdict), .. HouseRules.BrokenBy(file, level, previous), .. TimingFaults(file, solution)],
             };
         }
         catch (Exception failure) when (failure is SubLevelFileException or AuthoringException)
@@ -76,7 +77,8 @@ public static class Judge
             yield return "its solution needs too steady a hand";
         }
 
-        if (verdict.Level != 1 && verdict.GuessRate > (verdict.Introduces ? HighestIntroducingGuessRate : HighestGuessRate))
+        if (verdict.Level != 1
+            && verdict.GuessRate > (verdict.Introduces ? HighestIntroducingGuessRate : HighestGuessRate))
         {
             yield return "too many guesses win it";
         }

@@ -26,12 +26,17 @@ public static class Trials
     ];
 
     /// <summary>The share of replays that still win when given by an unsteady hand.</summary>
-    public static float Sturdiness(SubLevelFile file, Answer answer) => (float)InParallel(Enumerable.Range(1, Replays), seed =>
+    public static float Sturdiness(SubLevelFile file, Answer answer)
     {
-        var random = new RandomStream((ulong)seed);
-        var slipped = CutLater(answer, random.Range(-LargestCutSlip, LargestCutSlip + 1));
-        return Wins(file, slipped, () => random.Range(0, LargestNudge) * Vectors.FromAngle(random.Range(0f, 360)));
-    }).Count(wins => wins) / Replays;
+        return (float)InParallel(Enumerable.Range(1, Replays), WinsUnsteadily).Count(wins => wins) / Replays;
+
+        bool WinsUnsteadily(int seed)
+        {
+            var random = new RandomStream((ulong)seed);
+            var slipped = CutLater(answer, random.Range(-LargestCutSlip, LargestCutSlip + 1));
+            return Wins(file, slipped, () => random.Range(0, LargestNudge) * Vectors.FromAngle(random.Range(0f, 360)));
+        }
+    }
 
     /// <summary>The seconds around the answer's cuts, up to one, within which cutting still wins.</summary>
     public static float CutWindow(SubLevelFile file, Answer answer)

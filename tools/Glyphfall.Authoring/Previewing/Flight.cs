@@ -43,7 +43,8 @@ public sealed class Flight
         {
             var places = track.Where((_, tick) => tick % TicksPerReport == 0).Append(track[^1])
                 .Select(sample => $"{sample.Position.X:0.0},{sample.Position.Y:0.0}").Distinct();
-            output.WriteLine($"{part.SceneObject.FindAbove<GameLetter>()!.SceneObject.Name.Replace(Template.CopySuffix, "")}: {string.Join("  ", places)}");
+            var name = part.SceneObject.FindAbove<GameLetter>()!.SceneObject.Name.Replace(Template.CopySuffix, "");
+            output.WriteLine($"{name}: {string.Join("  ", places)}");
         }
     }
 
@@ -65,9 +66,11 @@ public sealed class Flight
             }
 
             line.Points.Add(sample.Position);
-            if (((tick > 0 && tick % TicksPerGhost == 0) || tick == track.Count - 1) && part.Sprite is SpriteRenderer ink)
+            var leavesGhost = (tick > 0 && tick % TicksPerGhost == 0) || tick == track.Count - 1;
+            if (leavesGhost && part.Sprite is SpriteRenderer ink)
             {
-                yield return new SceneObject("Ghost") { new SpriteRenderer(ink.Sprite) { Color = color.WithAlpha(0.2f) } }
+                var ghost = new SpriteRenderer(ink.Sprite) { Color = color.WithAlpha(0.2f) };
+                yield return new SceneObject("Ghost") { ghost }
                     .At(sample.Position).Rotated(sample.Rotation).Scaled(sample.Scale);
             }
         }

@@ -1,6 +1,8 @@
 namespace Glyphfall.Authoring;
 
-/// <summary>Does anything that a hand can do, at any moment, and now and then wins a level so as to see them all.</summary>
+/// <summary>
+/// Does anything that a hand can do, at any moment, and now and then wins a level so as to see them all.
+/// </summary>
 public sealed class Monkey : IDisposable
 {
     private const int PranksBetweenRescues = 40;
@@ -67,7 +69,8 @@ public sealed class Monkey : IDisposable
     private void PressAButton() => _player.Host.Click(AnyButton());
 
     private void PressStartKey() =>
-        _player.Host.Click(AnyButton(button => button.SceneObject.Find<KeyboardButtonController>()?.KeyCode == KeyCode.Return));
+        _player.Host.Click(
+            AnyButton(button => button.SceneObject.Find<KeyboardButtonController>()?.KeyCode == KeyCode.Return));
 
     private void ClickAnywhere() => _player.Host.Click(Anywhere());
 

@@ -30,13 +30,16 @@ public sealed record Answer
         string?[] fields =
         [
             Word.Length > 0 ? $"\"type\": \"{Word}\"" : null,
-            Lines.Count > 0 ? $"\"draw\": {List(Lines, line => List(line, point => List([point.X, point.Y], Number)))}" : null,
+            Lines.Count > 0
+                ? $"\"draw\": {List(Lines, line => List(line, point => List([point.X, point.Y], Number)))}"
+                : null,
             DropAt > 0 ? $"\"dropAt\": {Number(DropAt)}" : null,
             Cuts.Count > 0 ? $"\"cuts\": {List(Cuts, Number)}" : null,
         ];
         return $"{{ {string.Join(", ", fields.OfType<string>())} }}";
 
-        static string List<T>(IEnumerable<T> items, Func<T, string> write) => $"[{string.Join(", ", items.Select(write))}]";
+        static string List<T>(IEnumerable<T> items, Func<T, string> write) =>
+            $"[{string.Join(", ", items.Select(write))}]";
 
         static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
     }

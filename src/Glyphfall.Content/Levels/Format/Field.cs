@@ -28,7 +28,9 @@ public readonly struct Field(JsonElement json, string place)
             : throw Expected($"a whole number from {min} to {max}");
 
     public bool Flag() =>
-        json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw Expected("true or false");
+        json.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? json.GetBoolean()
+            : throw Expected("true or false");
 
     public string Text() => json.ValueKind == JsonValueKind.String ? json.GetString()! : throw Expected("a text");
 
@@ -55,14 +57,17 @@ public readonly struct Field(JsonElement json, string place)
         const float ShortestStretch = 0.05f;
 
         var points = Items().ConvertAll(item => item.Point());
-        return points.Count >= 2 && points.Zip(points.Skip(1), Vector2.Distance).All(length => length >= ShortestStretch)
+        var stretches = points.Zip(points.Skip(1), Vector2.Distance);
+        return points.Count >= 2 && stretches.All(length => length >= ShortestStretch)
             ? points
             : throw Expected("two or more points, with some length from each to the next");
     }
 
     /// <summary>Two opposite corners.</summary>
     public Bounds Box() =>
-        Path() is [var a, var b] && a.X != b.X && a.Y != b.Y ? Bounds.Of([a, b]) : throw Expected("two opposite corners");
+        Path() is [var a, var b] && a.X != b.X && a.Y != b.Y
+            ? Bounds.Of([a, b])
+            : throw Expected("two opposite corners");
 
     public List<Field> Items()
     {
@@ -72,7 +77,9 @@ public readonly struct Field(JsonElement json, string place)
             : throw Expected("a list");
     }
 
-    /// <summary>Reads an object, and then refuses any field of it that <paramref name="read"/> did not ask for.</summary>
+    /// <summary>
+    /// Reads an object, and then refuses any field of it that <paramref name="read"/> did not ask for.
+    /// </summary>
     public T Group<T>(Func<Fields, T> read)
     {
         var fields = json.ValueKind == JsonValueKind.Object ? new Fields(json, place) : throw Expected("an object");

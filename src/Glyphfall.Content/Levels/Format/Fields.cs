@@ -27,7 +27,8 @@ public sealed class Fields(JsonElement json, string place)
             if (!_known.Contains(field.Name))
             {
                 throw new SubLevelFileException(
-                    Place, $"expected only {string.Join(", ", _known.Distinct())}, but found the field \"{field.Name}\".");
+                    Place,
+                    $"expected only {string.Join(", ", _known.Distinct())}, but found the field \"{field.Name}\".");
             }
         }
     }

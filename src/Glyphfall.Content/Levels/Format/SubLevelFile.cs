@@ -12,7 +12,9 @@ public sealed class SubLevelFile(string name, string text)
 
     public string Text { get; } = text;
 
-    /// <summary>Leaves one kind of element, or "drawing", without effect, so that a check can tell whether it matters.</summary>
+    /// <summary>
+    /// Leaves one kind of element, or "drawing", without effect, so that a check can tell whether it matters.
+    /// </summary>
     public string? InertKind { get; init; }
 
     /// <exception cref="SubLevelFileException">The file is faulty.</exception>

@@ -8,7 +8,9 @@ public sealed class SubLevelPlan
     internal SubLevelPlan(Fields fields)
     {
         Idea = fields["idea"].Text();
-        Mechanics = fields.Optional("mechanics") is { } mechanics ? ReadMechanics(mechanics) : [LevelMechanicType.Typing];
+        Mechanics = fields.Optional("mechanics") is { } mechanics
+            ? ReadMechanics(mechanics)
+            : [LevelMechanicType.Typing];
         Row = fields["row"].Group(RowPlan.Read);
         Keys = HasTyping ? ReadKeys(fields["keys"]) : "";
         OpensAllKeys = fields.Optional(AllKeysField)?.Flag() ?? false;

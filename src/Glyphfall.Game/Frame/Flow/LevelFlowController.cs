@@ -105,7 +105,9 @@ public sealed class LevelFlowController
         }
     }
 
-    /// <summary>Wins even an attempt that was lost, which is how a level is skipped. It has finished on return.</summary>
+    /// <summary>
+    /// Wins even an attempt that was lost, which is how a level is skipped. It has finished on return.
+    /// </summary>
     public async Job ForceComplete(IReadOnlyDictionary<string, object>? data = null, Action? callback = null)
     {
         FailCount = 0;

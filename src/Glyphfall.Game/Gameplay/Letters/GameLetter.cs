@@ -1,6 +1,8 @@
 namespace Glyphfall.Game.Gameplay;
 
-/// <summary>A letter: rigid bodies that hang on the row until it falls. Its first child holds all that is scaled.</summary>
+/// <summary>
+/// A letter: rigid bodies that hang on the row until it falls. Its first child holds all that is scaled.
+/// </summary>
 public sealed class GameLetter(IReadOnlyList<GameLetterElement> letterElements) : GameSymbol, IScalable, IHasGuides
 {
     public IReadOnlyList<GameLetterElement> LetterElements { get; private set; } = letterElements;

@@ -97,7 +97,8 @@ public sealed class LevelLoader(SceneObject subLevelParent) : Component
         }
         else
         {
-            _pendingCompletion = Tween.After(this, _loaderSettings.DelayBeforeChange, () => _levelFlowController.Complete());
+            _pendingCompletion =
+                Tween.After(this, _loaderSettings.DelayBeforeChange, () => _levelFlowController.Complete());
         }
     }
 

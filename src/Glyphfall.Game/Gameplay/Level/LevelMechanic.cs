@@ -1,6 +1,8 @@
 namespace Glyphfall.Game.Gameplay;
 
-/// <summary>Something that the player does before the letters fall. While it runs, the game window shows its widget.</summary>
+/// <summary>
+/// Something that the player does before the letters fall. While it runs, the game window shows its widget.
+/// </summary>
 public abstract class LevelMechanic : Component
 {
     [Inject] private readonly UISystem _uiSystem = null!;

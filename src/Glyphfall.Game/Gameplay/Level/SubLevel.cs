@@ -83,7 +83,9 @@ public sealed class SubLevel(
         ScoreController?.DeInit();
     }
 
-    /// <summary>A new attempt begins without this sublevel: whatever its letters still touch no longer counts.</summary>
+    /// <summary>
+    /// A new attempt begins without this sublevel: whatever its letters still touch no longer counts.
+    /// </summary>
     public void Retire() => SceneObject.FindAll<BaseCollectable>(includeInactive: true).ForEach(item => item.Retire());
 
     private static IEnumerable<GameLetterElement> PartsOf(GameSymbol symbol) =>
@@ -118,7 +120,8 @@ public sealed class SubLevel(
 
     private void SetupStartState()
     {
-        _targetCollectableList = TargetPartsParent.FindAll<BaseCollectable>().FindAll(item => item is not HostageStickman);
+        _targetCollectableList =
+            TargetPartsParent.FindAll<BaseCollectable>().FindAll(item => item is not HostageStickman);
         _currentSubLevelData.SetupData(typingLogic, _gameCamera, _targetCollectableList);
         SubscribeOnCollectableObjects();
         SetupCurrentMechanic();
@@ -145,7 +148,8 @@ public sealed class SubLevel(
     {
         var info = _mechanicSettings.MechanicInfoList.FirstOrDefault(info => info.MechanicType == mechanicType);
         return _diContainer.Instantiate(
-            info?.MechanicTemplate ?? throw new InvalidOperationException($"The {mechanicType} mechanic has no template."),
+            info?.MechanicTemplate
+                ?? throw new InvalidOperationException($"The {mechanicType} mechanic has no template."),
             mechanicsParent);
     }
 

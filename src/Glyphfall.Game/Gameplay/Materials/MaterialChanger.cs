@@ -14,8 +14,7 @@ public abstract class MaterialChanger(MaterialChangerType materialChangerType) :
 
     protected override void OnFirstFrame()
     {
-        if (!IsChangeMaterial
-            || _materialSettings.InfoList.FirstOrDefault(row => row.MaterialChangerType == materialChangerType) is not { } info)
+        if (!IsChangeMaterial || _materialSettings.Find(materialChangerType) is not { } info)
         {
             return;
         }
@@ -26,7 +25,9 @@ public abstract class MaterialChanger(MaterialChangerType materialChangerType) :
         var materials = info.MaterialList;
 
         var levelName = _levelFlowController.CurrentLevelData!.LevelName;
-        var index = levelName == saveData.LastLevelMaterialChangeName ? saveData.LastMaterialIndex : Draw(saveData, info);
+        var index = levelName == saveData.LastLevelMaterialChangeName
+            ? saveData.LastMaterialIndex
+            : Draw(saveData, info);
         if (materials.Count != saveData.MaterialWeightList.Count || index < 0 || index >= materials.Count)
         {
             return;

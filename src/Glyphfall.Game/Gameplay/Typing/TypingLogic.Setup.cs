@@ -42,7 +42,8 @@ public sealed partial class TypingLogic
         && (_localStorage.SubLevelName == LevelInfo.LevelName
             || (StartLetters.Count == 0 && saved.All(entry => entry.IsCanBeRemoved)));
 
-    public void SetupSettings(int maxPointsCount, float savedTypingInterval, IReadOnlyList<StartLetterInfo> startLetters) =>
+    public void SetupSettings(
+        int maxPointsCount, float savedTypingInterval, IReadOnlyList<StartLetterInfo> startLetters) =>
         (_maxPointsCount, _savedTypingInterval, _startLetters) = (maxPointsCount, savedTypingInterval, startLetters);
 
     public void Setup()
@@ -98,7 +99,8 @@ public sealed partial class TypingLogic
         CompleteSequenceTypingCallback = null;
 
         // What has yet to appear is saved too, or the retry would lack start letters for good.
-        var row = _totalSymbolInfos.Select(entry => new SymbolInfo(entry.StartPointIndex, entry.LetterInfo, entry.IsCanBeRemoved));
+        var row = _totalSymbolInfos
+            .Select(entry => new SymbolInfo(entry.StartPointIndex, entry.LetterInfo, entry.IsCanBeRemoved));
         _localStorage.SaveWroteLetters([.. row, .. _pendingSymbols], LevelInfo.LevelName);
     }
 
@@ -143,7 +145,9 @@ public sealed partial class TypingLogic
             }
             else
             {
-                _typingSequence.AppendInterval(entry.IsSpace ? 0 : SavedTypingInterval).AppendCallback(() => Spawn(entry));
+                _typingSequence
+                    .AppendInterval(entry.IsSpace ? 0 : SavedTypingInterval)
+                    .AppendCallback(() => Spawn(entry));
             }
         }
 

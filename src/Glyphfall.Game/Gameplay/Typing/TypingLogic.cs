@@ -4,7 +4,8 @@ namespace Glyphfall.Game.Gameplay;
 /// A sublevel's row of typed symbols. This file holds the row and its keys; the others hold how typing starts and
 /// ends, and the hand that helps a hesitant player.
 /// </summary>
-public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettings layoutSettings) : Component, IHasGuides
+public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettings layoutSettings)
+    : Component, IHasGuides
 {
     private const float GuideRadius = 0.05f;
 
@@ -45,7 +46,8 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
     {
         for (var i = 0; i < MaxPointsCount; i++)
         {
-            var point = Transform.Position + new Vector2(layoutSettings.OffsetBetweenPoints * i, -layoutSettings.LineDownOffset);
+            var point = Transform.Position
+                + new Vector2(layoutSettings.OffsetBetweenPoints * i, -layoutSettings.LineDownOffset);
             guides.Dot(point, GuideRadius, new Color(0, 1, 0));
             guides.Dot(point + PointsDownPositionOffset, GuideRadius, new Color(1, 1, 0));
         }
@@ -55,7 +57,8 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
 
     protected override void OnDisable() => _levelFlowController.GamePartStarted -= LevelFlowController_GamePartStarted;
 
-    private static KeyboardButtonController? Key(KeyCode keyCode) => KeyboardController.Instance?.GetKeyboardButton(keyCode);
+    private static KeyboardButtonController? Key(KeyCode keyCode) =>
+        KeyboardController.Instance?.GetKeyboardButton(keyCode);
 
     private void LevelFlowController_GamePartStarted() => StartLettersFall();
 
@@ -121,7 +124,8 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
     private void SpawnSymbol(LettersSettings.LetterInfo letterInfo, int typingIndex, bool isCanBeRemoved)
     {
         var symbol = _container.Instantiate(
-            letterInfo.GameSymbol ?? throw new InvalidOperationException($"The key {letterInfo.KeyCode} has no symbol."),
+            letterInfo.GameSymbol
+                ?? throw new InvalidOperationException($"The key {letterInfo.KeyCode} has no symbol."),
             SceneObject);
         symbol.OnTyped();
 
@@ -140,7 +144,10 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
 
     private void DeleteLastSymbol()
     {
-        var rightmost = _totalSymbolInfos.Where(entry => entry.IsCanBeRemoved).Reverse().MaxBy(entry => entry.StartPointIndex);
+        var rightmost = _totalSymbolInfos
+            .Where(entry => entry.IsCanBeRemoved)
+            .Reverse()
+            .MaxBy(entry => entry.StartPointIndex);
         if (rightmost is not null)
         {
             _totalSymbolInfos.Remove(rightmost);

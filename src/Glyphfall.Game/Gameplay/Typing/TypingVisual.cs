@@ -1,8 +1,13 @@
 namespace Glyphfall.Game.Gameplay;
 
-/// <summary>Draws the typing row: a dot for each free point or typed space, and a cursor at the first free one.</summary>
+/// <summary>
+/// Draws the typing row: a dot for each free point or typed space, and a cursor at the first free one.
+/// </summary>
 public sealed class TypingVisual(
-    SceneObject pointsParent, Template<TypingPoint> pointTemplate, SceneObject cursorObject, SpriteRenderer cursorSprite)
+    SceneObject pointsParent,
+    Template<TypingPoint> pointTemplate,
+    SceneObject cursorObject,
+    SpriteRenderer cursorSprite)
     : Component
 {
     [Inject] private readonly SymbolsLayoutSettings _layoutSettings = null!;
@@ -91,7 +96,8 @@ public sealed class TypingVisual(
     private void UpdateCursorVisual(List<int> filledPointsList)
     {
         var cursor = cursorObject.Transform;
-        var firstFree = Enumerable.Range(0, filledPointsList.Count + 1).First(point => !filledPointsList.Contains(point));
+        var firstFree = Enumerable.Range(0, filledPointsList.Count + 1)
+            .First(point => !filledPointsList.Contains(point));
         cursor.LocalPosition = filledPointsList.Count == 0
             ? StartCursorLocalPosition
             : cursor.LocalPosition with { X = _layoutSettings.OffsetBetweenPoints * firstFree };

@@ -45,7 +45,7 @@ public sealed class AudioManager(IReadOnlyList<SoundSetup> setups, AudioSource a
         if (clip is not null)
         {
             var template = _poolManager.PoolSettings.PooledAudio
-                ?? throw new InvalidOperationException($"{nameof(PoolSettings)} has no template for positioned sounds.");
+                ?? throw new InvalidOperationException("The pool has no template for positioned sounds.");
             _poolManager.Get<PooledAudio>(template, position, rotation: 0).Setup(clip, pitch);
         }
     }

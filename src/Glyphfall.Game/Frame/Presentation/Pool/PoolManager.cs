@@ -1,6 +1,8 @@
 namespace Glyphfall.Game.Frame;
 
-/// <summary>Reuses copies of templates in place of making and destroying them. Every level load takes them all back.</summary>
+/// <summary>
+/// Reuses copies of templates in place of making and destroying them. Every level load takes them all back.
+/// </summary>
 public sealed class PoolManager : ManagedSingleton<PoolManager>
 {
     private readonly OrderedDictionary<Template, List<PooledBehaviour>> _pooledObjects = [];
