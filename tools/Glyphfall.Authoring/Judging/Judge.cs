@@ -21,11 +21,10 @@ public static class Judge
         {
             var solution = file.Plan.Solution ?? throw new AuthoringException("it has no recorded solution");
             verdict = Measure(verdict, file, solution);
-            return verdict with
-            {
-                Faults =
-                    [.. FaultsOf(verdict), .. HouseRules.BrokenBy(file, level, previous), .. TimingFaults(file, solution)],
-            };
+            var faults = FaultsOf(verdict)
+                .Concat(HouseRules.BrokenBy(file, level, previous))
+                .Concat(TimingFaults(file, solution));
+            return verdict with { Faults = [.. faults] };
         }
         catch (Exception failure) when (failure is SubLevelFileException or AuthoringException)
         {
