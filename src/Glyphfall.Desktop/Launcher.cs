@@ -9,10 +9,10 @@ internal static class Launcher
     /// <exception cref="HostException">There is no display, or the data folder can't be used.</exception>
     public static ExitCode Play(LaunchOptions options)
     {
+        NativeHeap.KeepSmall();
         var game = Task.Run(() => GlyphfallGame.Define(options.Game));
         var splash = Task.Run(() => new Run(GlyphfallGame.DefineSplash(), new RunOptions { Log = Terminal.Log }));
         using var signals = new QuitSignals();
-        NativeHeap.ReturnLargeBlocks();
 
         // The display comes first: without one, nothing on the disk may change.
         using var display = new DisplayConnection();

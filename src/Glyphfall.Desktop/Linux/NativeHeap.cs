@@ -2,22 +2,25 @@ using System.Runtime.InteropServices;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>
-/// Once a large block has been freed, the usual allocator on Linux keeps the next ones for good. With software GL
-/// those are the window-sized textures of every fade.
-/// </summary>
+/// <summary>The usual allocator on Linux, which by default keeps much that was freed.</summary>
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MappingThreshold = -3;
+    private const int MostArenas = -8;
     private const int Mebibyte = 1 << 20;
 
-    public static void ReturnLargeBlocks()
+    public static void KeepSmall()
     {
         if (NativeLibrary.TryLoad("libc.so.6", out var library)
             && NativeLibrary.TryGetExport(library, "mallopt", out var address))
         {
             var set = (delegate* unmanaged<int, int, int>)address;
+
+            // The threads that start the game would each leave a heap behind.
+            set(MostArenas, 1);
+
+            // With software GL every fade takes a window-sized texture, which must go back to the system.
             set(MappingThreshold, Mebibyte);
 
             // With less, every picture would give back and fetch again what it needs, which doubles its cost.
