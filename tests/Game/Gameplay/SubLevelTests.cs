@@ -34,6 +34,19 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void A_letter_at_the_top_of_its_flight_is_not_at_rest()
+    {
+        using var player = Player.On(Fixtures.With("""{ "kind": "target", "at": [-2.7, -3] }"""));
+        player.Type("H");
+        player.Tap(KeyCode.Return);
+
+        // Gravity takes this speed away just as the first check comes.
+        player.LetterParts[0].Body.Velocity = -Physics.Gravity * 0.5f;
+
+        Assert.Equal(Outcome.Won, player.AwaitOutcome());
+    }
+
+    [Fact]
     public void A_deleted_letter_does_not_keep_the_attempt_alive()
     {
         using var player = Player.On(Fixtures.With(FarTarget));

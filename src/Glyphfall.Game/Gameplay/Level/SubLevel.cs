@@ -189,6 +189,13 @@ public sealed class SubLevel(
         for (var check = 0; check < _gameSettings.TimerToLose / RestCheckInterval; check++)
         {
             await Wait.Seconds(RestCheckInterval, token);
+            if (!_spawnedSymbols.TrueForAll(IsAtRest))
+            {
+                continue;
+            }
+
+            // A letter at the top of its flight stands still too, but only for one step.
+            await Wait.For(LoopPoint.Update, token);
             if (_spawnedSymbols.TrueForAll(IsAtRest))
             {
                 OnFail();
