@@ -33,6 +33,20 @@ public sealed class JudgeTests
     }
 
     [Fact]
+    public void A_rope_matters_when_only_its_letter_reaches_the_gem()
+    {
+        var text = Fixtures.With(
+            """
+            { "kind": "rope", "letter": "O", "hook": [4, 4], "at": [4, 2] }, { "kind": "target", "at": [4, 0] }
+            """,
+            """ "solution": { "type": "H", "dropAt": 2, "cuts": [2] }, """);
+
+        var verdict = Judge.Examine(new SubLevelFile("25", text), previous: null);
+
+        Assert.True(verdict is { Wins: true, FeatureMatters: true });
+    }
+
+    [Fact]
     public void A_preview_shows_the_way_that_a_letter_takes()
     {
         var file = new SubLevelFile("slot", Fixtures.Slot);

@@ -60,7 +60,10 @@ public static class Judge
         bool Matters(string kind)
         {
             var inert = new SubLevelFile(file.Name, file.Text) { InertKind = kind };
-            return !Trials.Wins(inert, solution) || (Chapters.IsHazard(kind) && Trials.Winners(inert, lost).Count > 0);
+
+            // An inert rope is gone, and leaves nothing to swipe across.
+            var answer = kind == Chapters.Rope ? solution with { Cuts = [] } : solution;
+            return !Trials.Wins(inert, answer) || (Chapters.IsHazard(kind) && Trials.Winners(inert, lost).Count > 0);
         }
     }
 
