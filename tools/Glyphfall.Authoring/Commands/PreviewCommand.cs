@@ -16,7 +16,7 @@ internal static class PreviewCommand
         var paths = new Option<bool>("--paths") { Description = "Draw the ways that the letters take, and print them" };
         var answer = new Option<string>("--answer")
         {
-            Description = "A word or a JSON answer, in place of the recorded solution",
+            Description = "A word or a JSON answer, in place of the recorded solution; empty for none",
         };
         var plain = new Option<bool>("--plain") { Description = "Leave out the authoring views" };
         var after = new Option<float?>("--after")
@@ -32,7 +32,12 @@ internal static class PreviewCommand
         command.SetAction(result =>
         {
             var file = Workshop.FindOne(result.GetRequiredValue(name));
-            var shown = result.GetValue(answer) is { } text ? Answer.Parse(text) : file.Plan.Solution;
+            var shown = result.GetValue(answer) switch
+            {
+                null => file.Plan.Solution,
+                "" => null,
+                var text => Answer.Parse(text),
+            };
             var preview = new Preview(file, shown)
             {
                 ShowsGuides = !result.GetValue(plain),
