@@ -1,5 +1,4 @@
 using Glyphfall.Content;
-using Glyphfall.Tests.Engine;
 
 namespace Glyphfall.Tests.Content;
 

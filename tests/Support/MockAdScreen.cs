@@ -1,6 +1,6 @@
 using Uni.Wrapper.Ads;
 
-namespace Glyphfall.Tests.Game;
+namespace Glyphfall.Tests;
 
 /// <summary>What the player sees of the current run's mock ads.</summary>
 internal static class MockAdScreen

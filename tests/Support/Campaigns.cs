@@ -2,7 +2,7 @@ using Glyphfall.Content;
 
 namespace Glyphfall.Tests;
 
-public static class Campaigns
+internal static class Campaigns
 {
     /// <summary>Levels of one sublevel each, from their files' texts. They are named "level-1" and so on.</summary>
     public static Campaign Of(params IEnumerable<string> subLevels) =>

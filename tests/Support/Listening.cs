@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Glyphfall.Tests.Engine;
+namespace Glyphfall.Tests;
 
 /// <summary>Ears for the tests. A frame's X is the left sample, its Y the right.</summary>
 internal static class Listening

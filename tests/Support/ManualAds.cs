@@ -1,4 +1,4 @@
-namespace Glyphfall.Tests.Game;
+namespace Glyphfall.Tests;
 
 /// <summary>Rewarded ads that stay open until the test closes them.</summary>
 internal sealed class ManualAds : IAdvertisingService

@@ -1,7 +1,7 @@
 namespace Glyphfall.Tests;
 
 /// <summary>Small sublevels that show one rule each.</summary>
-public static class Fixtures
+internal static class Fixtures
 {
     /// <summary>A gem under the third point, below a slot that only the I passes.</summary>
     public const string Slot = """
