@@ -101,8 +101,11 @@ public sealed class Container(Container? parent = null) : IDisposable
         _bindings.FindAll(binding => binding.IsCreatedAtStart).ForEach(binding => _ = binding.Instance);
 
         _tickables.AddRange(All<ITickable>());
-        All<IDisposable>().ForEach(_disposables.Push);
-        All<IInitializable>().ForEach(initializable => Log.Guard(initializable.Initialize));
+
+        // An object whose start failed gets no end hook: a record that never loaded would save over the stored one.
+        var disposables = All<IDisposable>();
+        var failed = All<IInitializable>().FindAll(initializable => !TryInitialize(initializable));
+        disposables.FindAll(disposable => !failed.Contains<object>(disposable)).ForEach(_disposables.Push);
     }
 
     /// <summary>
@@ -122,6 +125,20 @@ public sealed class Container(Container? parent = null) : IDisposable
         foreach (var tickable in _tickables)
         {
             Log.Guard(tickable, static tickable => tickable.Tick());
+        }
+    }
+
+    private static bool TryInitialize(IInitializable initializable)
+    {
+        try
+        {
+            initializable.Initialize();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
         }
     }
 

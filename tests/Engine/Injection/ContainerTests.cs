@@ -72,6 +72,33 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_has_started_is_ended()
+    {
+        Container.Bind<Misfit>().WithInterfaces();
+        Container.Bind<Service>().WithInterfaces();
+
+        Container.Start();
+        Container.Dispose();
+
+        _host.ExpectError("It can't start");
+        Assert.Equal(["initialize", "dispose"], _calls);
+    }
+
+    [Fact]
+    public void A_signal_reaches_those_who_listen_for_its_type()
+    {
+        var signals = new SignalBus();
+        signals.Subscribe<string>(_calls.Add);
+
+        signals.Fire("heard");
+        signals.Fire(7);
+        signals.Unsubscribe<string>(_calls.Add);
+        signals.Fire("unheard");
+
+        Assert.Equal(["heard"], _calls);
+    }
+
+    [Fact]
     public void A_factory_passes_its_argument_and_injects_the_result()
     {
         Container.Bind<Service>();
@@ -91,6 +118,13 @@ public sealed class ContainerTests : IDisposable
         public void Tick() => _calls.Add("tick");
 
         public void Dispose() => _calls.Add("dispose");
+    }
+
+    private sealed class Misfit : IInitializable, IDisposable
+    {
+        public void Initialize() => throw new InvalidOperationException("It can't start.");
+
+        public void Dispose() => Assert.Fail();
     }
 
     private class Client : Component
