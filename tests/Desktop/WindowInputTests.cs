@@ -46,6 +46,21 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SDL_EVENT_FINGER_UP, true)]
+    [InlineData(SDL_EVENT_FINGER_CANCELED, false)]
+    public void A_touch_clicks_unless_the_system_takes_it_away(SDL_EventType end, bool clicks)
+    {
+        var button = new Button();
+        button.Clicked += () => _calls.Add("click");
+        Scenes.Add(new SceneObject("Screen") { new Canvas(), new SceneObject("Button") { UiRect.Fill(-10), button } });
+
+        Send(Touch(SDL_EVENT_FINGER_DOWN, 71));
+        Send(Touch(end, 71));
+
+        Assert.Equal(clicks, _calls.Contains("click"));
+    }
+
+    [Theory]
     [InlineData(SDL_Keycode.SDLK_Z, KeyCode.Z)]
     [InlineData(SDL_Keycode.SDLK_F1, KeyCode.F1)]
     public void A_hardware_key_arrives_by_its_code(SDL_Keycode key, KeyCode expected)

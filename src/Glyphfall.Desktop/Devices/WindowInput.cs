@@ -31,10 +31,11 @@ internal sealed class WindowInput(InputQueue queue)
             case SDL_EVENT_FINGER_MOTION when _touches.IndexOf(next.tfinger.fingerID) is >= 0 and var index:
                 queue.Move(TouchToStage(next.tfinger), index);
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED
-                when _touches.IndexOf(next.tfinger.fingerID) is >= 0 and var index:
-                _touches[index] = null;
+            case SDL_EVENT_FINGER_UP when FreeIndex(next.tfinger.fingerID) is { } index:
                 queue.Release(TouchToStage(next.tfinger), index);
+                break;
+            case SDL_EVENT_FINGER_CANCELED when FreeIndex(next.tfinger.fingerID) is { } index:
+                queue.Cancel(index);
                 break;
             case SDL_EVENT_KEY_DOWN when !next.key.repeat && ToKeyCode(next.key.key) is var key and not KeyCode.None:
                 queue.PressKey(key);
@@ -67,6 +68,19 @@ internal sealed class WindowInput(InputQueue queue)
 
         var index = _touches.IndexOf(null);
         _touches[index] = touch;
+        return index;
+    }
+
+    /// <summary>None for a touch that was let go when the focus was lost.</summary>
+    private int? FreeIndex(SDL_FingerID touch)
+    {
+        var index = _touches.IndexOf(touch);
+        if (index < 0)
+        {
+            return null;
+        }
+
+        _touches[index] = null;
         return index;
     }
 }

@@ -22,6 +22,7 @@ public sealed class InputQueue
         Press,
         Move,
         Release,
+        Cancel,
         ReleaseAll,
         Scroll,
     }
@@ -34,6 +35,9 @@ public sealed class InputQueue
     public void Move(Vector2 position, int finger = 0) => _pending.Enqueue(new(Gesture.Move, position, finger));
 
     public void Release(Vector2 position, int finger = 0) => _pending.Enqueue(new(Gesture.Release, position, finger));
+
+    /// <summary>For a touch that the system has taken for itself. It clicks nothing.</summary>
+    public void Cancel(int finger) => _pending.Enqueue(new(Gesture.Cancel, Finger: finger));
 
     /// <summary>For a host that lost the focus, and so will never hear of the releases. It clicks nothing.</summary>
     public void ReleaseAll() => _pending.Enqueue(new(Gesture.ReleaseAll));
@@ -86,6 +90,10 @@ public sealed class InputQueue
                 break;
             case Gesture.Release when touch is not null:
                 touch.Release(next.Position);
+                Lift(touch);
+                break;
+            case Gesture.Cancel when touch is not null:
+                touch.Cancel();
                 Lift(touch);
                 break;
             case Gesture.ReleaseAll:
