@@ -1,8 +1,8 @@
 namespace Glyphfall.Engine;
 
 /// <summary>
-/// Plays clips, in real time. A sound keeps the volume, pitch and place that the source had when it began, and all
-/// of them fade out when the source is hidden or disabled.
+/// Plays clips, in real time. A sound keeps the pitch and place that the source had when it began, and all of them
+/// fade out when the source is hidden or disabled.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -13,8 +13,6 @@ public sealed class AudioSource : Component
 
     /// <summary>What <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
-
-    public float Volume { get; set; } = 1;
 
     /// <summary>The speed: 2 is an octave higher and half as long.</summary>
     public float Pitch
@@ -60,7 +58,7 @@ public sealed class AudioSource : Component
             return null;
         }
 
-        var voice = new Voice(this, clip, Volume * Balance(), Pitch, loops);
+        var voice = new Voice(this, clip, Balance(), Pitch, loops);
         Mixer.Start(voice);
         return voice;
     }

@@ -6,8 +6,6 @@ public static class Time
     /// <summary>The game time that this frame covers.</summary>
     public static float Delta => Run.Current.Clock.Delta;
 
-    public static float UnscaledDelta => Run.Current.Clock.UnscaledDelta;
-
     public static float FixedStep => Run.Current.Clock.FixedStep;
 
     public static double SinceStartup => Run.Current.Clock.Elapsed;

@@ -20,14 +20,14 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void One_shots_overlap_and_each_ends_with_its_clip()
     {
-        var source = Place(new AudioSource { Volume = 0.5f });
+        var source = Place(new AudioSource());
         source.PlayOneShot(Ramp);
         Mixer.Listen(0.2f);
         _host.Advance(0.2f);
         source.PlayOneShot(Ramp);
 
-        Assert.Equal(0.5f * (0.3f + 0.1f), Mixer.Listen(0.1f)[^1].X, 0.001f);
-        Assert.Equal(0.5f * 0.4f, Mixer.Listen(0.3f)[^1].X, 0.001f);
+        Assert.Equal(0.3f + 0.1f, Mixer.Listen(0.1f)[^1].X, 0.001f);
+        Assert.Equal(0.4f, Mixer.Listen(0.3f)[^1].X, 0.001f);
         Assert.Equal(Vector2.Zero, Mixer.Listen(0.2f)[^1]);
         Assert.Empty(Mixer.Sounding);
     }
