@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using Glyphfall.Game.Publishing;
+using Glyphfall.LocalSdk;
 using Uni.Wrapper;
 using Uni.Wrapper.Analytics;
 
@@ -91,10 +92,7 @@ public sealed class AnalyticsTests
         using var host = new HeadlessHost();
         PublishingSetup.Start(PublishingMode.Sdk, data.Path);
 
-        foreach (var (operation, _) in Mapping)
-        {
-            operation.Compile(preferInterpretation: true)(UniWrapper.AnalyticsManager!);
-        }
+        TrackEverything();
 
         Assert.Equal(Mapping.SelectMany(row => row.Calls.Split(' ')).Select(Expand), TrackedCalls.In(data));
 
@@ -102,6 +100,30 @@ public sealed class AnalyticsTests
         var tried = Mapping.Select(row => ((MethodCallExpression)row.Operation.Body).Method);
         Assert.Empty(typeof(IAnalyticsProvider).GetMethods().Except(tried));
     }
+
+    [Fact]
+    public void The_mock_takes_every_operation_and_records_none()
+    {
+        using var data = new ScratchDirectory();
+        using var host = new HeadlessHost();
+        ProviderSet.Current = ProviderSet.Sdk with { AddAnalytics = ProviderSet.Mock.AddAnalytics };
+        TarnixApp.DataDirectory = data.Path;
+        UniWrapper.Initialize();
+
+        TrackEverything();
+
+        Assert.Empty(Directory.GetFiles(data.Path));
+    }
+
+    [Fact]
+    public void Only_a_known_item_source_has_a_name()
+    {
+        Assert.Equal("IAP", GameItemSourceType.IAP.GetName());
+        Assert.Throws<ArgumentOutOfRangeException>("gameItemSourceType", () => default(GameItemSourceType).GetName());
+    }
+
+    private static void TrackEverything() =>
+        Mapping.Do(row => row.Operation.Compile(preferInterpretation: true)(UniWrapper.AnalyticsManager!));
 
     private static string Expand(string call) => call
         .Replace("DATA", "{'z':1,'a':[true]}")

@@ -4,7 +4,7 @@ namespace Glyphfall.Tests.Game;
 
 public sealed class CsvParserTests
 {
-    private readonly CsvParser _parser = new();
+    private readonly ICsvParser _parser = new CsvParser();
 
     // In the text, ' stands for a double quote.
     [Theory]
@@ -51,6 +51,10 @@ public sealed class CsvParserTests
         var failure = Assert.Throws<ArgumentException>(() => _parser.Parse("", Delimiter.Auto));
         Assert.Equal("Could not return char of Delimiter.Auto.", failure.Message);
     }
+
+    [Fact]
+    public void An_unknown_delimiter_is_out_of_range() =>
+        Assert.Throws<ArgumentOutOfRangeException>("delimiter", () => _parser.Parse("", (Delimiter)7));
 
     private static string Describe(Dictionary<string, List<string>> table) => string.Join(' ', table
         .OrderBy(row => row.Key, StringComparer.Ordinal)

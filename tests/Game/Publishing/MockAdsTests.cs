@@ -45,10 +45,10 @@ public sealed class MockAdsTests : IDisposable
         var refusals = new List<bool>();
         _service.ShowRewarded(Place, _rewards.Add);
 
-        MockAdScreen.Provider.MockAdsReady = MockAds.Banner;
+        MockAdScreen.Provider.MockAdsReady = AdsProviderMock.MockAds.Banner;
         _service.ShowRewarded(Place, refusals.Add);
         _host.Click(MockAdScreen.Caption("Complete"));
-        MockAdScreen.Provider.RewardedStateClose!(false);
+        ((IAdsProvider)MockAdScreen.Provider).RewardedStateClose!(false);
 
         Assert.Equal([false], refusals);
         Assert.Equal([true, false], _rewards);
@@ -108,6 +108,23 @@ public sealed class MockAdsTests : IDisposable
         Assert.Empty(MockAdScreen.Shown);
         Assert.Equal([true], _rewards);
         Assert.True(_service.IsInterstitialAvailable(Place));
+    }
+
+    [Fact]
+    public void A_kind_that_is_not_ready_shows_nothing_and_reports_nothing()
+    {
+        ProviderMock.DelayBetweenAds = 0;
+        UniWrapper.RateUsManager!.ShowRateUs();
+        _manager.OnRewardedStateClose += _rewards.Add;
+        MockAdScreen.Provider.MockAdsReady = default;
+
+        _manager.ShowBanner();
+        _manager.ShowRewardedVideo(Place);
+
+        Assert.False(_manager.ShowInterstitial(Place));
+        Assert.Empty(MockAdScreen.Shown);
+        Assert.Empty(_rewards);
+        Assert.True(MockAdScreen.Provider.IsInterstitialAvailable(Place, onCloseCallback: null));
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using Glyphfall.Content;
 using Glyphfall.Game.Publishing;
 using Glyphfall.LocalSdk;
 using Uni.Wrapper;
+using Uni.Wrapper.Config;
+using Uni.Wrapper.GDPR;
 using Uni.Wrapper.Localization;
 
 namespace Glyphfall.Tests.Game;
@@ -41,6 +43,48 @@ public sealed class WrapperTests : IDisposable
         var results = new List<bool>();
         ads.ShowRewarded(AdvertisingPlacement.RewardedSkipLevelPlacement, results.Add);
         Assert.Equal([true], results);
+    }
+
+    [Theory]
+    [InlineData(PublishingMode.Sdk, false, "", "1.0.0.0", 0)]
+    [InlineData(PublishingMode.Mock, true, DGPRProviderMock.PrivacyPolicyUrl, ConfigProviderMock.Version, 1)]
+    public void Each_concern_is_answered_by_the_provider_of_the_mode(
+        PublishingMode mode, bool needsConsent, string policyLink, string configVersion, int ratingMark)
+    {
+        PublishingSetup.Start(mode, dataDirectory: null);
+        var (consent, rating) = (UniWrapper.GdprManager!, UniWrapper.RateUsManager!);
+
+        consent.RevokeGdprConsent();
+        UniWrapper.Common!.OpenSupportPage();
+
+        Assert.Equal((needsConsent, policyLink), (consent.IsGdprApplicable(), consent.GetPrivacyPolicyLink()));
+        Assert.Equal(configVersion, UniWrapper.ConfigManager!.GetConfigVersion());
+        Assert.False(rating.ShowCustomRateUs(5) || rating.ShowRateUs());
+        Assert.Equal(ratingMark, Preferences.GetInt("ShowRateUsDevBuild"));
+        Assert.Equal("level", UniWrapper.LocalizationManager!.GetLocalizedString("level", "7"));
+        Assert.False(UniWrapper.InternetReachabilityManager!.IsInternetStatusChecked);
+    }
+
+    [Fact]
+    public void The_local_SDK_has_no_interstitial_to_show_or_close()
+    {
+        PublishingSetup.Start(PublishingMode.Sdk, dataDirectory: null);
+        var ads = UniWrapper.AdsManager!;
+        ads.OnInterstitialClose += () => Assert.Fail();
+
+        ads.IsBannerEnable = false;
+
+        Assert.False(ads.IsInterstitialAvailable(AdvertisingPlacement.InterstitialRestartPlacement));
+        Assert.False(ads.ShowInterstitial(AdvertisingPlacement.InterstitialRestartPlacement));
+    }
+
+    [Fact]
+    public void Only_the_target_company_has_a_define_and_an_unknown_one_is_logged()
+    {
+        CompanyType[] companies = [CompanyHelper.GetTargetCompany(), CompanyType.None, (CompanyType)7];
+
+        Assert.Equal(["Orvane", "", ""], Array.ConvertAll(companies, CompanyHelper.GetDefineByCompany));
+        Assert.Equal("Not found define for CompanyType 7", Assert.Single(_host.Entries).Message);
     }
 
     [Fact]

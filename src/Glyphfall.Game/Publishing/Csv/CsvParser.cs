@@ -23,21 +23,22 @@ public sealed class CsvParser : ICsvParser
         };
     }
 
-    public Table LoadFromPath(string path, Delimiter delimiter = Delimiter.Auto, Encoding? encoding = null)
+    Table ICsvParser.LoadFromPath(string path, Delimiter delimiter, Encoding? encoding)
     {
         delimiter = Resolve(delimiter, path);
         return Parse(File.ReadAllText(path, encoding ?? Encoding.UTF8), delimiter);
     }
 
-    public async Task<Table> LoadFromPathAsync(
-        string path, Delimiter delimiter = Delimiter.Auto, Encoding? encoding = null)
+    async Task<Table> ICsvParser.LoadFromPathAsync(string path, Delimiter delimiter, Encoding? encoding)
     {
         delimiter = Resolve(delimiter, path);
         using var reader = new StreamReader(path, encoding ?? Encoding.UTF8);
         return Parse(await reader.ReadToEndAsync().ConfigureAwait(false), delimiter);
     }
 
-    public Table Parse(string data, Delimiter delimiter)
+    Table ICsvParser.Parse(string data, Delimiter delimiter) => Parse(data, delimiter);
+
+    private static Table Parse(string data, Delimiter delimiter)
     {
         var separator = delimiter.ToChar();
         var sheet = new Table();

@@ -5,30 +5,33 @@ namespace Uni.Wrapper.Ads;
 /// <summary>Hands every request to the SDK. It only stores the switches: the manager heeds them.</summary>
 public sealed class AdsProviderTarnix : Component, IAdsProvider
 {
-    public Action? InterstitialClose { get; set; }
+    Action? IAdsProvider.InterstitialClose { get; set; }
 
-    public Action<bool>? RewardedStateClose { get; set; }
+    Action<bool>? IAdsProvider.RewardedStateClose { get; set; }
 
-    public bool IsBannerEnable { get; set; } = true;
+    bool IAdsProvider.IsBannerEnable { get; set; } = true;
 
-    public bool IsInterstitialEnable { get; set; } = true;
+    bool IAdsProvider.IsInterstitialEnable { get; set; } = true;
 
-    public bool IsRewardedEnable { get; set; } = true;
+    bool IAdsProvider.IsRewardedEnable { get; set; } = true;
 
-    public void Initialize()
+    private IAdsProvider Self => this;
+
+    void IAdsProvider.Initialize()
     {
     }
 
-    public bool ShowInterstitial(string placement) =>
-        Tarnix.ShowInterstitial(placement, InterstitialClose, countdown: 0);
+    bool IAdsProvider.ShowInterstitial(string placement) =>
+        Tarnix.ShowInterstitial(placement, Self.InterstitialClose, countdown: 0);
 
-    public bool IsInterstitialAvailable(string placement) => Tarnix.IsInterstitialAvailable(placement, countdown: 0);
+    bool IAdsProvider.IsInterstitialAvailable(string placement) =>
+        Tarnix.IsInterstitialAvailable(placement, countdown: 0);
 
-    public bool IsRewardedAvailable(string placement) => Tarnix.IsRewardedAvailable(placement);
+    bool IAdsProvider.IsRewardedAvailable(string placement) => Tarnix.IsRewardedAvailable(placement);
 
-    public void ShowRewardedVideo(string placement) => Tarnix.ShowRewarded(placement, RewardedStateClose);
+    void IAdsProvider.ShowRewardedVideo(string placement) => Tarnix.ShowRewarded(placement, Self.RewardedStateClose);
 
-    public void ShowBanner() => Tarnix.ShowBanner();
+    void IAdsProvider.ShowBanner() => Tarnix.ShowBanner();
 
-    public void HideBanner() => Tarnix.HideBanner();
+    void IAdsProvider.HideBanner() => Tarnix.HideBanner();
 }

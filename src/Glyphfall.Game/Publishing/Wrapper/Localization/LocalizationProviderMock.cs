@@ -22,7 +22,8 @@ public sealed class LocalizationProviderMock : Component, ILocalizationProvider
             return;
         }
 
-        _localization = new CsvParser().Parse(table, Delimiter.Comma);
+        ICsvParser parser = new CsvParser();
+        _localization = parser.Parse(table, Delimiter.Comma);
         if (_localization.TryGetValue("code", out var languages))
         {
             MaxCode.Value = languages.Count;

@@ -8,21 +8,24 @@ public abstract class ConnectivityProbe : IInternetReachabilityProvider
 
     private const int TimeoutSeconds = 3;
 
+    private bool _isInternetStatusChecked;
+    private NetworkReachability _internetReachability;
+
     public Uri Address { get; init; } = new(Url);
 
-    public bool IsInternetStatusChecked { get; private set; }
+    bool IInternetReachabilityProvider.IsInternetStatusChecked => _isInternetStatusChecked;
 
-    public NetworkReachability InternetReachability { get; private set; }
+    NetworkReachability IInternetReachabilityProvider.InternetReachability => _internetReachability;
 
-    public IEnumerator<Wait> CheckInternetConnection()
+    IEnumerator<Wait> IInternetReachabilityProvider.CheckInternetConnection()
     {
         using var request = new HttpGet(Address) { TimeoutSeconds = TimeoutSeconds };
         yield return request.Send();
 
         // Even an error status has come from the other side.
-        InternetReachability = request.Result == HttpResult.ConnectionError
+        _internetReachability = request.Result == HttpResult.ConnectionError
             ? NetworkReachability.NotReachable
             : NetworkReachability.ThroughLocalNetwork;
-        IsInternetStatusChecked = true;
+        _isInternetStatusChecked = true;
     }
 }

@@ -4,10 +4,8 @@ using Uni.Wrapper.Rate;
 namespace Uni.Wrapper.Ads;
 
 /// <summary>Draws grey stand-ins for the three kinds of ad. <see cref="ProviderMock"/> holds its settings.</summary>
-public sealed class AdsProviderMock : Component, IAdsProvider
+public sealed partial class AdsProviderMock : Component, IAdsProvider
 {
-    private const int SortOrder = 15;
-
     private MockGuiItem _mockBanner = null!;
     private MockGuiItem _mockInterstitial = null!;
     private MockRewardedItem _mockRewarded = null!;
@@ -15,28 +13,34 @@ public sealed class AdsProviderMock : Component, IAdsProvider
     // Starting at 0 also keeps interstitials out of the run's first seconds.
     private double _lastTimeShowAd;
 
+    [Flags]
+    public enum MockAds
+    {
+        Banner = 1,
+        Interstitial = 2,
+        Rewarded = 4,
+    }
+
     /// <summary>The kinds that it reports as available.</summary>
     public MockAds MockAdsReady { get; set; } = MockAds.Banner | MockAds.Interstitial | MockAds.Rewarded;
 
-    public Action? InterstitialClose { get; set; }
+    Action? IAdsProvider.InterstitialClose { get; set; }
 
-    public Action<bool>? RewardedStateClose { get; set; }
+    Action<bool>? IAdsProvider.RewardedStateClose { get; set; }
 
-    public bool IsBannerEnable { get; set; } = true;
+    bool IAdsProvider.IsBannerEnable { get; set; } = true;
 
-    public bool IsInterstitialEnable { get; set; } = true;
+    bool IAdsProvider.IsInterstitialEnable { get; set; } = true;
 
-    public bool IsRewardedEnable { get; set; } = true;
+    bool IAdsProvider.IsRewardedEnable { get; set; } = true;
 
-    /// <summary>The safe area on the mock's reference screen, from its bottom left corner.</summary>
-    public static Bounds SafeArea() => Device.Display.SafeArea.Transformed(
-        Matrix3x2.CreateTranslation(Stage.Size / 2) * Matrix3x2.CreateScale(MockAdsGui.ReferenceScreen / Stage.Size));
+    private IAdsProvider Self => this;
 
-    public void Initialize() => InitMockGui();
+    void IAdsProvider.Initialize() => InitMockGui();
 
-    public void ShowBanner()
+    void IAdsProvider.ShowBanner()
     {
-        if (!IsBannerEnable || !MockAdsReady.HasFlag(MockAds.Banner))
+        if (!Self.IsBannerEnable || !MockAdsReady.HasFlag(MockAds.Banner))
         {
             return;
         }
@@ -48,32 +52,32 @@ public sealed class AdsProviderMock : Component, IAdsProvider
             return;
         }
 
-        MockAdsGui.PlaceBanner(_mockBanner);
+        PlaceBanner();
         _mockBanner.IsActive = true;
     }
 
-    public void HideBanner() => _mockBanner.IsActive = false;
+    void IAdsProvider.HideBanner() => _mockBanner.IsActive = false;
 
-    public bool IsInterstitialAvailable(string placement) => MockAdsReady.HasFlag(MockAds.Interstitial);
+    bool IAdsProvider.IsInterstitialAvailable(string placement) => MockAdsReady.HasFlag(MockAds.Interstitial);
 
     public bool IsInterstitialAvailable(string placement, Action? onCloseCallback) => true;
 
-    public bool IsRewardedAvailable(string placement) => MockAdsReady.HasFlag(MockAds.Rewarded);
+    bool IAdsProvider.IsRewardedAvailable(string placement) => MockAdsReady.HasFlag(MockAds.Rewarded);
 
-    public void ShowRewardedVideo(string placement)
+    void IAdsProvider.ShowRewardedVideo(string placement)
     {
         _lastTimeShowAd = Time.RealSinceStartup;
         if (!ProviderMock.ShowAds)
         {
-            RewardedStateClose?.Invoke(true);
+            Self.RewardedStateClose?.Invoke(true);
         }
-        else if (IsRewardedEnable && IsRewardedAvailable(placement))
+        else if (Self.IsRewardedEnable && Self.IsRewardedAvailable(placement))
         {
             _mockRewarded.IsActive = true;
         }
     }
 
-    public bool ShowInterstitial(string placement)
+    bool IAdsProvider.ShowInterstitial(string placement)
     {
         if (!CanShowAdByDelay(MockAds.Interstitial))
         {
@@ -82,11 +86,11 @@ public sealed class AdsProviderMock : Component, IAdsProvider
 
         if (!ProviderMock.ShowAds)
         {
-            InterstitialClose?.Invoke();
+            Self.InterstitialClose?.Invoke();
             return true;
         }
 
-        if (!IsInterstitialEnable || !IsInterstitialAvailable(placement))
+        if (!Self.IsInterstitialEnable || !Self.IsInterstitialAvailable(placement))
         {
             return false;
         }
@@ -108,35 +112,21 @@ public sealed class AdsProviderMock : Component, IAdsProvider
         return true;
     }
 
-    private void InitMockGui()
-    {
-        var canvas = SceneObject.Add(new SceneObject("MockAds") { new Canvas { SortOrder = SortOrder } });
-        _mockBanner = MockAdsGui.CreateBanner(canvas);
-        _mockInterstitial = MockAdsGui.CreateInterstitial(canvas, OnInterstitialCloseClick);
-
-        // Closing counts as having watched to the end; only "Break" forfeits the reward.
-        _mockRewarded = MockAdsGui.CreateRewarded(
-            canvas,
-            closeClick: OnMockRewardedCompleteClick,
-            breakClick: OnMockRewardedClickBreakClick,
-            completeClick: OnMockRewardedCompleteClick);
-    }
-
     private void OnInterstitialCloseClick(MockGuiItem item)
     {
         item.IsActive = false;
-        InterstitialClose?.Invoke();
+        Self.InterstitialClose?.Invoke();
     }
 
     private void OnMockRewardedCompleteClick(MockGuiItem item)
     {
         item.IsActive = false;
-        RewardedStateClose?.Invoke(true);
+        Self.RewardedStateClose?.Invoke(true);
     }
 
     private void OnMockRewardedClickBreakClick(MockGuiItem item)
     {
         item.IsActive = false;
-        RewardedStateClose?.Invoke(false);
+        Self.RewardedStateClose?.Invoke(false);
     }
 }
