@@ -121,6 +121,17 @@ public sealed class RunTests
         Assert.Contains("Promised", Assert.Throws<InvalidOperationException>(host.Dispose).Message);
     }
 
+    [Fact]
+    public void The_headless_host_saves_a_picture_on_request()
+    {
+        using var folder = new ScratchDirectory();
+        using var host = new HeadlessHost();
+
+        host.SavePicture(folder.PathOf("stage.png"), width: 90, height: 160);
+
+        Assert.Equal("PNG"u8, File.ReadAllBytes(folder.PathOf("stage.png")).AsSpan(1, 3));
+    }
+
     private SceneObject Probed(string name) => new(name) { new HookProbe(_calls, name) };
 
     private sealed class StepCounter : Component

@@ -21,5 +21,11 @@ public sealed class GameStorageData : StorageData, IJsonOnDeserialized
         {
             throw new JsonException($"An entry of {nameof(MaterialDataDictionary)} is null.");
         }
+
+        // It also reads too large a number as infinity, which it can't write: no save would work again.
+        if (!MaterialDataDictionary.Values.All(entry => entry.MaterialWeightList.TrueForAll(float.IsFinite)))
+        {
+            throw new JsonException($"A weight in {nameof(MaterialDataDictionary)} is out of range.");
+        }
     }
 }

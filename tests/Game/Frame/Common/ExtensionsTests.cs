@@ -50,6 +50,57 @@ public sealed class ExtensionsTests : IDisposable
         Assert.Equal([3.5f], new[] { 3, 3.5f, 4 }.Where(new FloatRange(3, 4).IsInRange));
     }
 
+    [Fact]
+    public void A_drawn_value_stays_in_its_range()
+    {
+        var draws = Enumerable.Range(0, 100);
+
+        Assert.Equal([3, 4], draws.Select(_ => new IntRange(3, 5).InRangeValue()).Distinct().Order());
+        Assert.All(draws, _ => Assert.InRange(new FloatRange(3, 5).InRangeValue(), 3, 5));
+    }
+
+    [Fact]
+    public void A_list_is_a_copy_and_a_changed_vector_differs_in_one_place()
+    {
+        List<int> numbers = [2, 1];
+        var copy = SequenceExtensions.ToList(numbers);
+        numbers.Clear();
+
+        Assert.Equal([2, 1], copy);
+        Assert.Equal(new Vector2(1, 2), Vector2.Zero.ChangeX(1).ChangeY(2));
+        Assert.Equal(new Vector3(1, 2, 3), Vector3.Zero.ChangeX(1).ChangeY(2).ChangeZ(3));
+    }
+
+    [Fact]
+    public void Neighbouring_floats_are_not_almost_equal() =>
+        Assert.Equal((true, false), (0.1f.AlmostEquals(0.1f), 0.1f.AlmostEquals(float.BitIncrement(0.1f))));
+
+    [Fact]
+    public void A_viewport_position_pins_a_rectangle_to_that_share_of_its_parent()
+    {
+        var rect = UiRect.Sized(10, 10);
+        Scenes.Add(new SceneObject("Screen") { new Canvas(), new SceneObject("Pin") { rect } });
+
+        rect.SetViewportPosition(new Vector2(0.75f, 0.25f));
+
+        Assert.Equal(new Vector2(270.75f, -479.75f), rect.Bounds.Center);
+    }
+
+    [Fact]
+    public void Each_kind_of_entry_reaches_the_log_at_its_level()
+    {
+        DebugSafe.Log("Note");
+        DebugSafe.LogWarning("Doubt");
+        DebugSafe.LogError("Fault");
+        DebugSafe.LogException(new IOException("Failure"));
+
+        _host.ExpectError("Fault");
+        _host.ExpectError("Failure");
+        Assert.Equal(
+            [LogLevel.Info, LogLevel.Warning, LogLevel.Error, LogLevel.Error],
+            _host.Entries.Select(entry => entry.Level));
+    }
+
     [Theory]
     [InlineData(Floor.Cellar, Floor.Ground)]
     [InlineData(Floor.Roof, Floor.Cellar)]

@@ -52,9 +52,11 @@ public sealed class LocalConfigTests : IDisposable
     {
         var moment = new DateTime(2031, 2, 3, 16, 5, 6);
 
-        Assert.Equal("2031-02-03 16:05:06", moment.Serialize());
-        Assert.True(moment.Serialize().TryDeserializeDateTime(out var read));
-        Assert.Equal(moment, read);
-        Assert.False("2031-02-03".TryDeserializeDateTime(out _));
+        LocalConfig.SetDateTime("Moment", moment);
+        Preferences.SetString("Day", "2031-02-03");
+
+        Assert.Equal("2031-02-03 16:05:06", Preferences.GetString("Moment"));
+        Assert.Equal(moment, LocalConfig.GetDateTime("Moment", fallback: default));
+        Assert.Equal(TimeSpan.Zero, LocalConfig.GetDateTime("Day", fallback: default).ToTimeSpan());
     }
 }

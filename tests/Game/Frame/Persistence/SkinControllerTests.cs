@@ -41,6 +41,21 @@ public sealed class SkinControllerTests : IDisposable
         Assert.Equal(unlocks, _events.Count(name => name == "unlocked"));
     }
 
+    [Fact]
+    public void A_skin_that_is_removed_is_locked_again_and_stays_selected()
+    {
+        var skin = new SkinPreset();
+        var skins = Offer(skin);
+        skins.UnlockRandom(SkinPartType.Default);
+
+        skins.Remove(skin);
+
+        Assert.Equal((false, true), (skins.IsUnlocked(skin), skins.IsSelected(skin)));
+        Assert.Equal(
+            skins.SkinSettings.GetCurrentSkin(SkinPartType.Default),
+            Assert.Single(skins.SkinSettings.GetSkins(SkinPartType.Default)));
+    }
+
     private SkinController Offer(SkinPreset skin)
     {
         var skins = new SkinController();

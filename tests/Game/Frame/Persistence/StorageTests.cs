@@ -31,6 +31,33 @@ public sealed class StorageTests
         Assert.Equal(UserText(level: 0, coins: -30), _store[UserKey]);
     }
 
+    [Theory]
+    [InlineData(CurrencyType.Coin, 70, true)]
+    [InlineData(CurrencyType.Coin, 71, false)]
+    [InlineData(CurrencyType.Ads, 71, true)]
+    public void Only_a_price_in_coins_can_be_too_high(CurrencyType type, int price, bool isAffordable)
+    {
+        _store.Set(UserKey, UserText(level: 5, coins: 70));
+
+        using var host = Start();
+
+        Assert.Equal(isAffordable, host.Run.Container.Resolve<IUser>().CanUpgrade(type, price));
+    }
+
+    [Fact]
+    public void Another_owner_shares_the_record_and_stores_nothing_of_its_own()
+    {
+        _store.Set(UserKey, UserText(level: 5, coins: 70));
+        using var host = Start();
+        var other = host.Run.Container.Inject(new OtherUser { CurrentSubLevelIndex = 2 });
+
+        other.Load();
+        other.Save();
+
+        Assert.Equal(host.Run.Container.Resolve<ILevelData>().LevelIndexProperty.Value, other.ConcreteData.LevelIndex);
+        Assert.Equal(UserText(level: 5, coins: 70), _store[UserKey]);
+    }
+
     [Fact]
     public void The_game_record_is_read_and_written_by_the_names_of_its_types()
     {
@@ -83,6 +110,7 @@ public sealed class StorageTests
     [InlineData(GameKey, """{ "HintsCountDictionary": { "Magnet": 1, "Wand": 1 } }""")]
     [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": null } }""")]
     [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": { "MaterialWeightList": null } } }""")]
+    [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": { "MaterialWeightList": [1e99] } } }""")]
     public void An_unreadable_record_is_set_aside_and_costs_nothing_else(string key, string text)
     {
         Start().Dispose();

@@ -98,6 +98,7 @@ public sealed class DebugMenuTests
         Press(player, text + "\r", ticks: 2);
 
         Assert.Equal((coins, $"{coins}", 1), (player.User.Coins.Value, ValueOf("Coins"), player.User.LevelIndex));
+        Assert.Equal(1, player.Host.KeyboardRequests);
     }
 
     [Fact]
