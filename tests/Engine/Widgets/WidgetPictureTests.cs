@@ -66,11 +66,11 @@ public sealed class WidgetPictureTests : IDisposable
             new Image { Color = Color.Black },
             new Image { Color = Red },
         });
-        _canvas.Add(new SceneObject("Sibling") { UiRect.AlongTop(100), new Image { Color = Red } });
+        _canvas.Add(new SceneObject("Sibling") { UiRect.AlongBottom(100), new Image { Color = Red } });
 
         Assert.Equal(1, ColorAt(Vector2.Zero).R);
         Assert.Equal(0.5f, ColorAt(Vector2.Zero).G, tolerance: 0.01f);
-        Assert.Equal(Red, ColorAt(new Vector2(0, 900)));
+        Assert.Equal(Red, ColorAt(new Vector2(0, -900)));
     }
 
     private Color ColorAt(Vector2 position) => Picture.Of(_host.Run, 270, 480).ColorAt(position);

@@ -86,15 +86,6 @@ public sealed class UiRect : Component
         Size = new Vector2(0, height),
     };
 
-    /// <summary>As wide as the parent, hanging from its top edge.</summary>
-    public static UiRect AlongTop(float height) => new()
-    {
-        AnchorMin = Anchor.TopLeft,
-        AnchorMax = Anchor.TopRight,
-        Pivot = Anchor.Top,
-        Size = new Vector2(0, height),
-    };
-
     /// <summary>The width that the rectangle asks for where nothing stretches it.</summary>
     internal float WantedWidth() =>
         Element?.PreferredWidth ?? (Stretch.X == 0 && Size.X != 0 ? Size.X : Content?.ContentWidth() ?? 0);
