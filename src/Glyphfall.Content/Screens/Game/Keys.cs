@@ -6,7 +6,6 @@ namespace Glyphfall.Content;
 /// </summary>
 internal static class Keys
 {
-    private const string StartCaption = "DROP";
     private const float StartCaptionX = 30;
     private const float StartIconX = -76;
     private const float DotSize = 12;
@@ -17,7 +16,7 @@ internal static class Keys
     private static readonly Color FlatTile = Color.Hex(0xF3F5FC);
 
     // Grey alone would look as heavy as a live key.
-    private static readonly Material Asleep = Material.GrayScale with { Color = Color.White.WithAlpha(0.2f) };
+    private static readonly Material Asleep = Material.GrayScale with { Color = Color.White.WithAlpha(0.05f) };
 
     public static KeyboardButtonController Letter(char letter, UiRect rect) => Key(
         (KeyCode)char.ToLowerInvariant(letter),
@@ -31,12 +30,13 @@ internal static class Keys
     public static KeyboardButtonController Backspace(UiRect rect) => Key(
         KeyCode.Backspace, rect, new Label("", TextStyles.Key), default, Icon(Icons.Backspace, 0, Palette.Ink));
 
-    public static KeyboardButtonController Start(UiRect rect) => Key(
-        KeyCode.Return,
-        rect,
-        new Label(StartCaption, TextStyles.Button) { Color = Color.White },
-        new Vector2(StartCaptionX, 3),
-        Icon(Icons.Play, StartIconX, Color.White));
+    public static KeyboardButtonController Start(UiRect rect)
+    {
+        var caption = new Label(StartKeyFace.Drop, TextStyles.Button) { Color = Color.White };
+        var icon = Icon(Icons.Play, StartIconX, Color.White);
+        icon.Add(new StartKeyFace(caption, icon.Get<Image>()));
+        return Key(KeyCode.Return, rect, caption, new Vector2(StartCaptionX, 3), icon);
+    }
 
     public static SceneObject WidthDot()
     {
@@ -56,7 +56,7 @@ internal static class Keys
     public static SpriteLayer[] PictureOfPressedStart(Bounds place) =>
     [
         Outline(place.Grown(-6)).Filled(Palette.DeepGreen),
-        Put(Shape.Text(StartCaption, TextStyles.Button), place, StartCaptionX, 0).Filled(Color.White),
+        Put(Shape.Text(StartKeyFace.Drop, TextStyles.Button), place, StartCaptionX, 0).Filled(Color.White),
         .. Icons.Play.Layers.Select(layer => layer with { Shape = Put(layer.Shape, place, StartIconX, 0) }),
     ];
 
@@ -101,7 +101,7 @@ internal static class Keys
                 PointSizeStandardColor = Palette.Ink,
                 GrayScaleMaterial = Asleep,
                 ImageToDisable = [border, fill],
-                TextColor = Color.White,
+                TextColor = Palette.SoftInk,
             });
     }
 }

@@ -20,6 +20,18 @@ public sealed class LineDrawingTests
     }
 
     [Fact]
+    public void The_start_key_promises_a_drop_only_in_the_last_mechanic()
+    {
+        using var player = Player.On(Sheet());
+        Assert.Equal("NEXT", Caption());
+
+        Begin(player);
+        Assert.Equal("DROP", Caption());
+
+        string Caption() => player.Key(KeyCode.Return).SceneObject.FindAll<Label>()[0].Text;
+    }
+
+    [Fact]
     public void An_undone_line_is_gone_and_gives_its_ink_back()
     {
         using var player = Player.On(Sheet());
