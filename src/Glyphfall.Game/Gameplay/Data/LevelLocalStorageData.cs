@@ -18,9 +18,10 @@ public sealed class LevelLocalStorageData : IInitializable, IDisposable
         SubLevelName = subLevelName;
     }
 
-    public void Initialize() => _levelFlowController.Finished += LevelFlowController_Finished;
+    // Not at Finished itself: a sublevel that is won while the player types saves its row only then.
+    public void Initialize() => _levelFlowController.PostFinished += LevelFlowController_Finished;
 
-    public void Dispose() => _levelFlowController.Finished -= LevelFlowController_Finished;
+    public void Dispose() => _levelFlowController.PostFinished -= LevelFlowController_Finished;
 
     private void LevelFlowController_Finished(bool isWin)
     {

@@ -30,6 +30,7 @@ public sealed class SubLevel(
     private LevelMechanic? _currentMechanic;
     private int _currentMechanicIndex;
     private int _winningCoinsValue;
+    private bool _isWon;
     private Tween? _loseTimerSequence;
     private CancellationTokenSource? _token;
 
@@ -179,8 +180,13 @@ public sealed class SubLevel(
 
     private void OnMechanicsCompleted()
     {
-        _ = VelocityCheckAsync(CancellationUtil.RefreshToken(ref _token));
-        _loseTimerSequence = Tween.After(this, _gameSettings.TimerToLose, OnFail);
+        // A letter cut from its rope can win before the drop, and then there is nothing left to judge.
+        if (!_isWon)
+        {
+            _ = VelocityCheckAsync(CancellationUtil.RefreshToken(ref _token));
+            _loseTimerSequence = Tween.After(this, _gameSettings.TimerToLose, OnFail);
+        }
+
         _levelFlowController.StartGamePart();
     }
 
@@ -243,6 +249,7 @@ public sealed class SubLevel(
 
         if (_targetCollectableList.Count == 0)
         {
+            _isWon = true;
             CancellationUtil.CancelToken(ref _token);
             TryDisableLoseTimerSequence();
             SubLevelCompleted?.Invoke();

@@ -57,6 +57,35 @@ public sealed class RopeCutterTests
     }
 
     [Fact]
+    public void A_drop_after_the_cut_letter_has_won_cannot_lose()
+    {
+        using var player = Player.On(Fixtures.With("""
+            { "kind": "rope", "hook": [3, 4], "at": [3, 1], "letter": "H" },
+            { "kind": "target", "at": [3, -0.2] },
+            { "kind": "platform", "through": [[2, -0.2], [4, -0.2]] }
+            """));
+        player.Cut();
+        player.Host.AdvanceUntil(() => player.Loader.CurrentSubLevelInfo is null);
+
+        player.Type("I");
+
+        Assert.Equal(Outcome.Won, player.Drop());
+    }
+
+    [Fact]
+    public void A_row_that_was_never_dropped_is_forgotten_with_the_level_that_a_cut_won()
+    {
+        using var player = Player.On(Fixtures.With(Hanging));
+        player.Type("HI");
+
+        player.Cut();
+        player.AwaitOutcome();
+        player.AwaitReady();
+
+        Assert.Equal("", player.Row);
+    }
+
+    [Fact]
     public void A_finger_held_through_the_slide_cuts_nothing_as_it_lifts()
     {
         using var player = Player.On(Fixtures.Open, Fixtures.With(Hanging));
