@@ -34,15 +34,21 @@ public sealed partial class TypingLogic
                 yield return Wait.Seconds(_tutorialSettings.StartHintDelay);
                 PointAt(KeyCode.Return, KeyHandOffsets.StartKey);
             }
-            else if (LevelInfo.SymbolInfos.Count > 0)
-            {
-                yield return Wait.Seconds(_tutorialSettings.LetterHintDelay);
-                PointAt(LevelInfo.SymbolInfos.RandomElement().KeyCode, KeyHandOffsets.Letter);
-            }
             else
             {
-                yield break;
+                yield return Wait.Seconds(_tutorialSettings.LetterHintDelay);
+                PointAtAnyLetter();
             }
+        }
+    }
+
+    private void PointAtAnyLetter()
+    {
+        // A hint may have closed some of the sublevel's keys.
+        var open = LevelInfo.SymbolInfos.Where(symbol => Key(symbol.KeyCode) is { IsAvailable: true }).ToList();
+        if (open.Count > 0)
+        {
+            PointAt(open.RandomElement().KeyCode, KeyHandOffsets.Letter);
         }
     }
 

@@ -53,6 +53,7 @@ public abstract class BaseHintUI(HintButtonParts parts) : Component
         if (_currentHintCount != 0)
         {
             _currentHintCount--;
+            StoreCount();
             Activate();
         }
         else if (CanPay)

@@ -174,15 +174,30 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void The_counts_survive_quitting_with_the_panel_open()
+    public void The_hand_never_points_at_a_key_that_a_hint_has_closed()
+    {
+        using var player = Start([SubLevel(keys: "IOHTM", answer: "I")], freeUses: 4);
+        LocalConfig.SetTutorialComplete(LevelMechanicType.Typing);
+        player.ToggleHints();
+        Enumerable.Range(0, 4).Do(_ => player.UseHint(HintType.DisableExtraLetter));
+
+        for (var pause = 0; pause < 3; pause++)
+        {
+            player.Tap(KeyCode.Backspace);
+            player.Host.AdvanceUntil(() => player.Resolve<UITutorialController>().IsActive);
+
+            Assert.Same(player.Key(KeyCode.I).SceneObject, player.Find<UITutorialHand>().SceneObject.Parent);
+        }
+    }
+
+    [Fact]
+    public void The_counts_survive_a_sudden_end_with_the_panel_open()
     {
         var preferences = new PreferenceStore();
         var options = new GameOptions { Campaign = Campaigns.Of(First) };
-        using (var before = Player.Start(options, preferences))
-        {
-            before.ToggleHints();
-            before.UseHint(HintType.Magnet);
-        }
+        using var neverClosed = Player.Start(options, preferences);
+        neverClosed.ToggleHints();
+        neverClosed.UseHint(HintType.Magnet);
 
         using var player = Player.Start(options, preferences);
 
