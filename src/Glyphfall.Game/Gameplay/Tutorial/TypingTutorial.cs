@@ -45,13 +45,18 @@ public sealed class TypingTutorial(UITutorialController tutorialController) : Ba
         }
     }
 
+    private void CompleteTutorialStep()
+    {
+        _currentStep = _currentStep.Next();
+        SetupTutorialStep();
+    }
+
     private void KeyboardButton_Clicked(KeyCode code)
     {
         if ((_currentStep, code) is (TypingTutorialStep.TypeLetter, not (KeyCode.Backspace or KeyCode.Return))
             or (TypingTutorialStep.ClickStart, KeyCode.Return))
         {
-            _currentStep = _currentStep.Next();
-            SetupTutorialStep();
+            CompleteTutorialStep();
         }
     }
 }

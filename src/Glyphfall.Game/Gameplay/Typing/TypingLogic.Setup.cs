@@ -6,6 +6,7 @@ public sealed partial class TypingLogic
     [Inject] private readonly LevelSettings _levelSettings = null!;
     [Inject] private readonly LetterGameSettings _gameSettings = null!;
     [Inject] private readonly LevelLocalStorageData _localStorage = null!;
+    [Inject] private readonly UISystem _uiSystem = null!;
 
     /// <summary>The entries of the spawn sequence that have yet to appear.</summary>
     private readonly List<SymbolInfo> _pendingSymbols = [];
@@ -13,6 +14,7 @@ public sealed partial class TypingLogic
     private float _savedTypingInterval = 0.1f;
     private IReadOnlyList<StartLetterInfo> _startLetters = [];
     private Sequence? _typingSequence;
+    private GameWindowData _gameWindowData = null!;
 
     private event Action? CompleteSequenceTypingCallback;
 
@@ -74,6 +76,7 @@ public sealed partial class TypingLogic
     public void StartTyping()
     {
         visual.StartCursorAnimation();
+        SetupGameWindowData();
         UpdateStartButton();
 
         if (IsReplayDue)
@@ -89,7 +92,7 @@ public sealed partial class TypingLogic
             InvokeStartTyping();
         }
 
-        _uiSystem.GameWindowData.IsTypingdEnabled.Value = true;
+        _gameWindowData.IsTypingdEnabled.Value = true;
     }
 
     public void EndTyping()
@@ -103,6 +106,8 @@ public sealed partial class TypingLogic
             .Select(entry => new SymbolInfo(entry.StartPointIndex, entry.LetterInfo, entry.IsCanBeRemoved));
         _localStorage.SaveWroteLetters([.. row, .. _pendingSymbols], LevelInfo.LevelName);
     }
+
+    private void SetupGameWindowData() => _gameWindowData = _uiSystem.GameWindowData;
 
     private void InvokeStartTyping()
     {

@@ -12,7 +12,6 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
     [Inject] private readonly LettersSettings _lettersSettings = null!;
     [Inject] private readonly LevelFlowController _levelFlowController = null!;
     [Inject] private readonly Container _container = null!;
-    [Inject] private readonly UISystem _uiSystem = null!;
     [Inject] private readonly LevelLoader _levelLoader = null!;
 
     private readonly List<TypingSymbolInfo> _totalSymbolInfos = [];
@@ -97,7 +96,7 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
         if (_totalSymbolInfos.Exists(entry => entry.Symbol is GameLetter))
         {
             visual.OnTypeEnded();
-            _uiSystem.GameWindowData.IsTypingdEnabled.Value = false;
+            _gameWindowData.IsTypingdEnabled.Value = false;
             TypingEnded?.Invoke();
         }
     }

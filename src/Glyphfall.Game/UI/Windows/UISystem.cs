@@ -20,7 +20,8 @@ public sealed class UISystem(SceneObject windowsContainer, Camera? camera = null
 
     public GameWindowData GameWindowData => (GameWindowData)_data[UIDataKeys.GameWindowKey];
 
-    private bool HidesWithAnimation => _stack.Count < 2;
+    /// <summary>Despite its name, true while at most one window is stacked.</summary>
+    private bool IsManyWindowOpened => _stack.Count < 2;
 
     /// <summary>Shows the window once earlier requests are done, unless it is current by then.</summary>
     public void ShowWindow<T>(Dictionary<string, object>? data = null)
@@ -96,7 +97,7 @@ public sealed class UISystem(SceneObject windowsContainer, Camera? camera = null
         {
             foreach (var stacked in _stack)
             {
-                await stacked.Hide(HidesWithAnimation);
+                await stacked.Hide(isAnimationNeeded: IsManyWindowOpened);
             }
 
             _stack.Clear();
