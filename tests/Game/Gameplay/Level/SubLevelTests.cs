@@ -127,4 +127,22 @@ public sealed class SubLevelTests
             return player.LetterParts.ConvertAll(part => part.Body.Position);
         }
     }
+
+    [Fact]
+    public void A_spared_hostage_stops_pleading_and_cheers_when_the_level_is_won()
+    {
+        using var player = Player.On(Fixtures.With("""
+            { "kind": "target", "at": [-2.7, 3] }, { "kind": "hostage", "at": [3, 0] }
+            """));
+        var hostage = player.Find<HostageStickman>().SceneObject;
+        var cheers = false;
+        hostage.Get<Animator>().Triggers["Win"] = _ => cheers = true;
+        Assert.Single(hostage.FindAll<TextRenderer>());
+
+        player.Play(new() { Word = "H" });
+        player.Host.Tick();
+
+        Assert.True(cheers);
+        Assert.Empty(hostage.FindAll<TextRenderer>());
+    }
 }

@@ -69,6 +69,26 @@ public sealed class TypingTests
         Assert.Equal(-0.6f, cursor.Transform.Position.X, 3);
     }
 
+    [Fact]
+    public void The_cursor_blinks_until_the_row_is_full()
+    {
+        using var player = Player.On(Fixtures.Open);
+        var visual = player.Find<TypingVisual>();
+        player.Host.AdvanceUntil(() => !CursorShows());
+
+        visual.OnLevelStart();
+        Assert.True(CursorShows());
+
+        player.Type("HHHHH");
+        Assert.Throws<TimeoutException>(() => player.Host.AdvanceUntil(CursorShows, seconds: 2));
+
+        player.Tap(KeyCode.Backspace);
+        Assert.True(CursorShows());
+
+        bool CursorShows() =>
+            visual.SceneObject.FindAll<SpriteRenderer>().Exists(part => part.SceneObject.Name == "Caret");
+    }
+
     [Theory]
     [InlineData("", "T H", "T H")]
     [InlineData("  I", "HO", "HIO")]
@@ -111,6 +131,22 @@ public sealed class TypingTests
         player.Restart();
 
         Assert.Equal("TTTH", player.Row);
+    }
+
+    [Fact]
+    public void Typing_that_follows_drawing_waits_for_the_start_letters()
+    {
+        using var player = Player.On(Fixtures.With(
+            Target,
+            """ "mechanics": ["LineDraw", "Typing"], "drawing": { "zone": [[-5, -3], [5, 5]], "ink": 20 }, """,
+            start: " IIIIIIII"));
+        player.Flow.RestartLevel();
+
+        player.Typing.StartTyping();
+        Assert.False(player.Typing.IsTakingKeys);
+
+        player.Host.AdvanceUntil(() => player.Typing.IsTakingKeys);
+        Assert.Equal("IIIIIIII", player.Row);
     }
 
     [Fact]

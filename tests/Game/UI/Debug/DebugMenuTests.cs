@@ -116,6 +116,27 @@ public sealed class DebugMenuTests
         Assert.Equal("level-1", player.Loader.CurrentSubLevelInfo!.LevelName);
     }
 
+    [Fact]
+    public void The_other_options_reach_the_device_the_settings_and_the_windows()
+    {
+        using var player = Start();
+        TogglePanel(player);
+
+        player.Host.Click(Caption("Ask for the system's keyboard"));
+        Assert.Equal(1, player.Host.KeyboardRequests);
+
+        player.Host.Click(Caption("Width dots on the keys"));
+        Assert.False(player.Resolve<LetterGameSettings>().IsShowPointsSizeAtKeyboard);
+
+        player.Host.Click(Caption("Hide or show the interface"));
+        var opacity = player.Window!.SceneObject.Get<FadeGroup>().Alpha;
+#if FORCE_DEBUG
+        Assert.Equal(0, opacity);
+#else
+        Assert.Equal(1, opacity);
+#endif
+    }
+
     private static GameOptions Options(bool isDebug) =>
         new() { IsDebug = isDebug, Campaign = Campaigns.Of(Enumerable.Repeat(Fixtures.Open, 16)) };
 

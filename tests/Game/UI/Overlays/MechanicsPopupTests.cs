@@ -29,6 +29,24 @@ public sealed class MechanicsPopupTests
     }
 
     [Fact]
+    public void A_cell_finishes_opening_even_if_the_popup_is_closed_on_it()
+    {
+        using var player = StartAt(6);
+        var popup = player.Resolve<UILevelMechanicsPopup>();
+        player.Play(new Answer { Word = "I" });
+        player.Host.Advance(0.3f);
+        player.Host.Click(popup.CloseButton);
+        player.AwaitReady();
+
+        popup.Show();
+        player.Host.Advance(2);
+
+        var cell = popup.SceneObject.FindAll<UILevelMechanicsItem>()[0];
+        var picture = Assert.Single(cell.SceneObject.FindAll<Image>(), image => image.Sprite is not null);
+        Assert.Equal((cell.ItemInfo.OpenTargetImage, 1), (picture.Sprite, picture.Color.A));
+    }
+
+    [Fact]
     public void A_popup_that_is_only_looked_at_scrolls_and_leaves_the_attempt_alone()
     {
         using var player = StartAt(2);
@@ -44,6 +62,9 @@ public sealed class MechanicsPopupTests
 
         player.Host.Click(last);
         Assert.True(popup.SceneObject.IsActive);
+
+        popup.LerpScrollRect();
+        Assert.Equal(1, popup.SceneObject.FindAll<ScrollView>()[0].VerticalPosition);
 
         player.Host.Click(popup.CloseButton);
         player.Host.Advance(1);

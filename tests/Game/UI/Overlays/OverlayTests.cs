@@ -78,8 +78,10 @@ public sealed class OverlayTests : IDisposable
     {
         var tutorial = _player.Resolve<UITutorialController>();
         Time.Scale = 0;
+        var corner = Stage.Size / 2 / Camera.StageUnitsPerUnit;
+        var end = tutorial.GetViewportPosition(_player.Find<GameCamera>().MainCamera, corner);
 
-        tutorial.SetupAnimatedHand(Anchor.TopRight, "", Vector2.Zero, rotate: 0);
+        tutorial.SetupAnimatedHand(end, "", Vector2.Zero, rotate: 0);
         _player.Host.Advance(1.3f);
 
         var place = _player.Find<UITutorialHand>().SceneObject.Rect.Bounds.Center;
