@@ -3,6 +3,12 @@ namespace Glyphfall.Tests;
 /// <summary>Small sublevels that show one rule each.</summary>
 internal static class Fixtures
 {
+    /// <summary>An element: a gem that any letter on the first point falls on.</summary>
+    public const string NearGem = """{ "kind": "target", "at": [-2.8, 3] }""";
+
+    /// <summary>An element: a gem that no letter reaches.</summary>
+    public const string FarGem = """{ "kind": "target", "at": [-8, 12] }""";
+
     /// <summary>A gem under the third point, below a slot that only the I passes.</summary>
     public const string Slot = """
         {
@@ -19,7 +25,7 @@ internal static class Fixtures
         """;
 
     /// <summary>A gem under the first point, and nothing else: any letter there wins, and any other is lost.</summary>
-    public static string Open { get; } = With("""{ "kind": "target", "at": [-2.8, 3] }""");
+    public static string Open { get; } = With(NearGem);
 
     /// <summary>
     /// A row of ten points from x = -3 at y = 6.3, with the keys I, O, H, T and M, above these elements.

@@ -30,6 +30,24 @@ public sealed class CurveTests
     }
 
     [Theory]
+    [InlineData(""" "shows": ["blob"] """, 300)]
+    [InlineData(""" "moves": [{ "name": "blob", "by": [-6, 0] }] """, -300)]
+    public void Its_ghost_stands_where_it_will_be_and_nothing_is_drawn_at_the_origin(string reaction, int ghostX)
+    {
+        using var player = Player.On(Fixtures.With($$"""
+            { "kind": "button", "at": [-3, 2], {{reaction}} },
+            { "kind": "curve", "name": "blob", "around": [[2, 4], [3, 5], [4, 4], [3, 3]] },
+            {{Fixtures.FarGem}}
+            """));
+        using var bare = Player.On(Fixtures.With(Fixtures.FarGem));
+        var (picture, paper) = (Picture.Of(player.Host.Run), Picture.Of(bare.Host.Run));
+        var nearTheOrigin = Enumerable.Range(-100, 150).Select(y => new Vector2(-120, y)).Append(Vector2.Zero);
+
+        Assert.NotEqual(paper.ColorAt(new(ghostX, 450)), picture.ColorAt(new(ghostX, 450)));
+        Assert.All(nearTheOrigin, at => Assert.Equal(paper.ColorAt(at), picture.ColorAt(at)));
+    }
+
+    [Theory]
     [InlineData("[[0, 0], [2, 0]]", "3 to 24 points")]
     [InlineData("[[0, 0], [2, 0], [1, 2], [0, 0]]", "without the first one again")]
     [InlineData("[[0, 0], [1, 0], [2, 0]]", "encloses some area")]

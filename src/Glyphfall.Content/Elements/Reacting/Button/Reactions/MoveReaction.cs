@@ -8,10 +8,10 @@ internal sealed class MoveReaction(Fields fields) : Reaction(fields["name"])
 
     public override Action Prepare(SceneObject target)
     {
-        var mesh = target.FindAll<MeshRenderer>()[0].Mesh!;
+        var platform = target.FindAll<MeshRenderer>()[0];
         var end = target.Transform.LocalPosition + _by;
-        var ghost = new Ghost(mesh) { Journey = _by, DrawOrder = Depth.Marks };
-        target.Parent!.Add(new SceneObject("Ghost") { ghost }.At(end));
+        var ghost = new Ghost(platform.Mesh!) { Journey = _by, DrawOrder = Depth.Marks };
+        target.Parent!.Add(new SceneObject("Ghost") { ghost }.At(platform.Transform.Position + _by));
 
         return () =>
         {

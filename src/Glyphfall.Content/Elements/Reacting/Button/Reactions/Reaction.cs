@@ -19,17 +19,20 @@ internal abstract class Reaction(Field name)
     }
 
     /// <summary>Where the wire from a button meets the target, in the sublevel's coordinates.</summary>
-    public virtual Vector2 Socket(SceneObject target, Vector2 button) => target.FindAll<Collider>()[0] switch
-    {
-        StrokeCollider { Strokes: [PathStroke path, ..] } =>
-            path.Points.MinBy(point => Vector2.Distance(point, button)),
-        PolygonCollider polygon => polygon.Points.MinBy(point => Vector2.Distance(point, button)),
-        var other => other.Bounds.Center,
-    };
+    public Vector2 Socket(SceneObject target, Vector2 button) =>
+        Sockets(target).MinBy(socket => Vector2.Distance(socket, button));
 
     /// <summary>Puts the target into its state before the push.</summary>
     /// <returns>What the push then does.</returns>
     public abstract Action Prepare(SceneObject target);
 
     protected virtual bool WorksOn(Element element) => element is PlatformElement or CurveElement;
+
+    /// <summary>Everywhere that a wire could meet the target.</summary>
+    protected virtual IEnumerable<Vector2> Sockets(SceneObject target) => target.FindAll<Collider>()[0] switch
+    {
+        StrokeCollider { Strokes: [PathStroke path, ..] } => path.Points,
+        PolygonCollider polygon => polygon.Points.Select(polygon.Transform.ToWorld),
+        var other => [other.Bounds.Center],
+    };
 }

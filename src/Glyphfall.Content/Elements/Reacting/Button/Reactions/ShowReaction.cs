@@ -9,7 +9,7 @@ internal sealed class ShowReaction(Field name) : Reaction(name)
     {
         var platform = target.FindAll<GameDefaultPlatform>()[0];
         var ghost = new Ghost(platform.MeshRenderer.Mesh!) { DrawOrder = Depth.Marks };
-        target.Add(new SceneObject("Ghost") { ghost });
+        platform.SceneObject.Add(new SceneObject("Ghost") { ghost });
         platform.Collider.Enabled = false;
         platform.MeshRenderer.Color = Color.White.WithAlpha(0);
 
