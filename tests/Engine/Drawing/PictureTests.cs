@@ -67,6 +67,17 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_line_begins_as_a_dot_and_follows_its_points()
+    {
+        var line = new LineRenderer { Points = { Vector2.Zero }, Width = 0.5f, Color = Red };
+        Show(line);
+        Assert.Equal(Red, ColorAt(0, 0));
+
+        line.Points[0] = new Vector2(2, 0);
+        Assert.Equal([Color.White, Red], [ColorAt(0, 0), ColorAt(200, 0)]);
+    }
+
+    [Fact]
     public void The_layers_of_a_fading_sprite_do_not_show_through_each_other()
     {
         var box = Shape.Box(0, 0, 100, 100);
@@ -156,6 +167,7 @@ public sealed class PictureTests : IDisposable
         Show(new SpriteRenderer(Square) { Shadow = new Shadow(Blue, 9) });
         Show(new SpriteRenderer(new Sprite(9, 9, SpriteLayer.Glow(0, 0, 9, Red))) { Color = Blue });
         Show(new TextRenderer("Level 1", new TextStyle(40, Red)));
+        Show(new LineRenderer { Points = { Vector2.Zero, Vector2.One } });
 
         // The first picture fills the caches, and the second is the first to find anything in them.
         DrawWindow();
