@@ -19,7 +19,8 @@ internal static class Program
         {
             return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure) when (failure is SubLevelFileException or AuthoringException or IOException)
+        catch (Exception failure)
+            when (failure is SubLevelFileException or AuthoringException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return 2;

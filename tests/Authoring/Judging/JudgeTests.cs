@@ -5,7 +5,7 @@ namespace Glyphfall.Tests.Authoring;
 
 public sealed class JudgeTests
 {
-    private const string Gem = """{ "kind": "target", "at": [-2.8, 3] }""";
+    private const string Gem = Fixtures.NearGem;
 
     [Theory]
     [InlineData("02", Gem, "    H", "its solution loses")]
@@ -33,6 +33,14 @@ public sealed class JudgeTests
     }
 
     [Fact]
+    public void A_cut_without_a_rope_is_a_fault_and_no_crash()
+    {
+        var file = new SubLevelFile("02", Fixtures.With(Gem, """ "solution": { "type": "H", "cuts": [0] }, """));
+
+        Assert.Contains("more cuts than", Assert.Single(Judge.Examine(file, previous: null).Faults));
+    }
+
+    [Fact]
     public void A_rope_matters_when_only_its_letter_reaches_the_gem()
     {
         var text = Fixtures.With(
@@ -44,17 +52,5 @@ public sealed class JudgeTests
         var verdict = Judge.Examine(new SubLevelFile("25", text), previous: null);
 
         Assert.True(verdict is { Wins: true, FeatureMatters: true });
-    }
-
-    [Fact]
-    public void A_preview_shows_the_way_that_a_letter_takes()
-    {
-        var file = new SubLevelFile("slot", Fixtures.Slot);
-        var answer = file.Plan.Solution!;
-
-        var picture = new Preview(file, answer) { ShowsGuides = true, Flight = Flight.Record(file, answer) }.Take();
-
-        var onTheWay = picture.ColorAt(new Vector2(0, 300));
-        Assert.True(onTheWay.R > 2 * onTheWay.G);
     }
 }

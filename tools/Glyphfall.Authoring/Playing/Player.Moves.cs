@@ -49,7 +49,8 @@ public sealed partial class Player
     {
         const float Reach = 0.4f;
 
-        var rope = SubLevel.SceneObject.FindAll<RopeCutter>()[ropeIndex].Rope;
+        var rope = SubLevel.SceneObject.FindAll<RopeCutter>().ElementAtOrDefault(ropeIndex)?.Rope
+            ?? throw new AuthoringException("the answer has more cuts than the sublevel has ropes");
         var element = rope.Elements[rope.Elements.Count / 2];
         var (from, to) = (rope.PositionOf(element.Particle1), rope.PositionOf(element.Particle2));
         var across = Reach * (to - from).Direction().Rotated(90);

@@ -12,33 +12,37 @@ public sealed class Flight
     private static readonly Color[] Colors = [Palette.Red, Palette.Blue, Palette.Green, Palette.Orange, Palette.Berry];
 
     private readonly OrderedDictionary<GameLetterElement, List<Sample>> _tracks = [];
-    private Outcome _outcome;
-    private int _targetsLeft;
-    private float _seconds;
+    private string _summary = "";
 
     public static Flight Record(SubLevelFile file, Answer answer)
     {
         using var player = Player.On(file);
         var flight = new Flight();
         var targets = player.Resolve<CurrentSubLevelData>().TargetCollectableList!;
-        var start = double.NaN;
+        var (start, elapsed) = (double.NaN, 0f);
+        float? lastTargetAt = null;
 
-        flight._outcome = player.Play(answer, everyTick: () =>
+        var outcome = player.Play(answer, everyTick: () =>
         {
             start = double.IsNaN(start) ? Time.SinceStartup : start;
-            if (targets.Count > 0)
-            {
-                flight._seconds = (float)(Time.SinceStartup - start);
-                player.LetterParts.ForEach(flight.Follow);
-            }
+            elapsed = (float)(Time.SinceStartup - start);
+            lastTargetAt ??= targets.Count == 0 ? elapsed : null;
+
+            // The letters are followed beyond the last target, since they can still fall on a hostage.
+            player.LetterParts.ForEach(flight.Follow);
         });
-        flight._targetsLeft = targets.Count;
+        flight._summary = (outcome, lastTargetAt) switch
+        {
+            (Outcome.Won, _) => $"Won after {lastTargetAt:0.00} s.",
+            (_, null) => $"Lost after {elapsed:0.00} s, with {targets.Count} targets left.",
+            _ => $"Lost on a hostage after {elapsed:0.00} s, though the last target fell at {lastTargetAt:0.00} s.",
+        };
         return flight;
     }
 
     public void Describe(TextWriter output)
     {
-        output.WriteLine($"{_outcome} after {_seconds:0.00} s, with {_targetsLeft} targets left.");
+        output.WriteLine(_summary);
         foreach (var (part, track) in _tracks)
         {
             var places = track.Where((_, tick) => tick % TicksPerReport == 0).Append(track[^1])
