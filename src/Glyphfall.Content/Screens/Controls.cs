@@ -28,9 +28,9 @@ public static class Controls
     public static SceneObject Scrim() =>
         new("Scrim") { new Image { Color = Palette.Scrim, Bleed = Edges.All, CatchesPointer = true } };
 
-    public static SceneObject RoundButton(string name, Button button, Sprite icon, Vector2 anchor, float x, float y) =>
+    public static SceneObject RoundButton(string name, Button button, Image icon, Vector2 anchor, float x, float y) =>
         Card(name, UiRect.At(anchor, x, y, RoundButtonSize, RoundButtonSize), FullyRound)
-            .With(new SceneObject("Icon") { new UiRect(), new Image(icon) { Color = Palette.Ink } })
+            .With(new SceneObject("Icon") { new UiRect(), icon })
             .Pressable(button);
 
     /// <summary>The green button that leads on. A screen has one at most.</summary>
@@ -61,7 +61,7 @@ public static class Controls
         return control.With(children);
     }
 
-    public static SceneObject Pressable(this SceneObject control, Button button) =>
+    private static SceneObject Pressable(this SceneObject control, Button button) =>
         control.With(button).With(new ClickSound(button));
 
     private static SceneObject Caption(string text, Sprite icon, Color color) =>

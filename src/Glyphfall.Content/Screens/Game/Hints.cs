@@ -24,8 +24,7 @@ public static class Hints
         var icon = new Image(HintIcons.Bulb);
         var fade = new FadeGroup();
         var panel = new HorizontalLayout { Gap = 10, Padding = new Vector2(12) };
-        var bulb = UiRect.At(Anchor.TopRight, -96, -104, Controls.RoundButtonSize, Controls.RoundButtonSize);
-        var tray = UiRect.At(Anchor.TopRight, -168, -104);
+        var tray = UiRect.At(Anchor.TopRight, -168, TopBar.ButtonY);
         tray.Pivot = Anchor.Right;
 
         return new SceneObject("Hints")
@@ -44,8 +43,7 @@ public static class Hints
                 new TweenComponent(_ => Motions.FadeIn(fade)) { PlaysWhileShown = true },
                 new TweenComponent(Unfold) { PlaysWhileShown = true },
             },
-            Controls.Card("Bulb", bulb, Controls.FullyRound).With(
-                toggle, new SceneObject("Icon") { new UiRect(), icon }),
+            Controls.RoundButton("Bulb", toggle, icon, Anchor.TopRight, -TopBar.ButtonX, TopBar.ButtonY),
         };
     }
 

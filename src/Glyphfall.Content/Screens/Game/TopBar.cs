@@ -3,8 +3,11 @@ namespace Glyphfall.Content;
 /// <summary>Above the playfield: the buttons at the left, the level and its progress in the middle.</summary>
 internal static class TopBar
 {
-    private const float ButtonX = 96;
-    private const float ButtonY = -104;
+    /// <summary>From a top corner to the middle of the button in it.</summary>
+    public const float ButtonX = 96;
+
+    public const float ButtonY = -104;
+
     private const float ButtonPitch = 124;
     private const float MarkerSize = 52;
 
@@ -26,12 +29,12 @@ internal static class TopBar
     }
 
     public static SceneObject PopupButton(Button button) =>
-        Controls.RoundButton("Mechanics", button, Icons.Tiles, Anchor.TopLeft, ButtonX + ButtonPitch, ButtonY);
+        LeftButton("Mechanics", button, Icons.Tiles, ButtonX + ButtonPitch);
 
     public static UISettingsTab SettingsTab()
     {
         var button = new Button();
-        var gear = Controls.RoundButton("Gear", button, Icons.Gear, Anchor.TopLeft, ButtonX, ButtonY);
+        var gear = LeftButton("Gear", button, Icons.Gear, ButtonX);
         var sound = Switch("Sound", Icons.SoundOn, Icons.SoundOff);
         var vibration = Switch("Vibration", Icons.VibrationOn, Icons.VibrationOff);
 
@@ -55,6 +58,9 @@ internal static class TopBar
             gear,
         }.Add(new UISettingsTab(button, gear, panel, sound, vibration) { OpenAnimation = opening });
     }
+
+    private static SceneObject LeftButton(string name, Button button, Sprite icon, float x) =>
+        Controls.RoundButton(name, button, new Image(icon) { Color = Palette.Ink }, Anchor.TopLeft, x, ButtonY);
 
     private static ToggleButton Switch(string caption, Sprite on, Sprite off)
     {
