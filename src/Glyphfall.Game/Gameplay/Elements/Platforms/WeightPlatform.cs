@@ -6,17 +6,14 @@ namespace Glyphfall.Game.Gameplay;
 /// </summary>
 public sealed class WeightPlatform(Body rigidbody) : BaseInteractable
 {
-    private readonly Observable<int> _lettersCollisionCount = new(0);
-
     /// <summary>In the sublevel's coordinates, which a slide leaves alone.</summary>
     private Vector2 _startPosition;
     private float _startGravityScale;
+    private int _lettersCollisionCount;
 
     public event Action? Released;
 
     public float ResistanceVelocityFactor { get; init; } = 1;
-
-    public IReadOnlyObservable<int> LettersCollisionCount => _lettersCollisionCount;
 
     public bool HasCollidedWithEnvironment { get; private set; }
 
@@ -30,17 +27,17 @@ public sealed class WeightPlatform(Body rigidbody) : BaseInteractable
     {
         if (!HasCollidedWithEnvironment)
         {
-            rigidbody.Velocity = _lettersCollisionCount.Value == 0
+            rigidbody.Velocity = _lettersCollisionCount == 0
                 ? Vector2.Zero
                 : (_startPosition - rigidbody.Position).Direction() * ResistanceVelocityFactor;
         }
     }
 
     protected override void OnInteractWithLetterStart(GameLetterElement letterElement, Contact contact) =>
-        _lettersCollisionCount.Value++;
+        _lettersCollisionCount++;
 
     protected override void OnInteractWithLetterEnd(GameLetterElement letterElement, Contact contact) =>
-        _lettersCollisionCount.Value--;
+        _lettersCollisionCount--;
 
     protected override void OnOtherInteractStart(Contact contact)
     {
