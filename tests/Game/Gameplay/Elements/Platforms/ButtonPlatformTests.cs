@@ -43,6 +43,22 @@ public sealed class ButtonPlatformTests
         Assert.Equal(expected, player.Play(new Answer { Word = word }));
     }
 
+    [Theory]
+    [InlineData(""" "shows": ["shelf"] """, 3)]
+    [InlineData(""" "moves": [{ "name": "shelf", "by": [-6, 0] }] """, -3)]
+    public void The_ghost_of_a_curve_stands_where_the_curve_will_be(string reaction, float x)
+    {
+        using var player = Player.On(Fixtures.With($$"""
+            { "kind": "button", "at": [0, -3], {{reaction}} },
+            { "kind": "curve", "name": "shelf", "around": [[2, 3], [3, 2], [4, 3], [3, 4]] },
+            { "kind": "target", "at": [4.8, 7] }
+            """));
+
+        var ghost = Scenes.FindAll<Renderer>().Single(part => part.SceneObject.Name == "Ghost");
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, 3), ghost.Transform.Position), tolerance: 0.01f);
+    }
+
     [Fact]
     public void Several_letters_push_it_once_and_no_further_than_one_does()
     {
