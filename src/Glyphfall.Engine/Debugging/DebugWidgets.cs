@@ -40,14 +40,14 @@ internal static class DebugWidgets
         };
     }
 
-    public static SceneObject Setting(string label, Func<string> read, Action click, Component? editor = null)
+    public static SceneObject Setting(string label, Func<string> read, Action click, Component? entry = null)
     {
         var row = Command(label, click);
         var value = new Label("", Value with { Size = Name.Size }) { Align = TextAlign.Right };
         row.Add(new SceneObject("Value") { UiRect.Fill(24, 0, 24, 0), value, new Follower(value, read) });
-        if (editor is not null)
+        if (entry is not null)
         {
-            row.Add(editor);
+            row.Add(entry);
         }
 
         return row;

@@ -13,10 +13,9 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 world) => (world - Transform.Position) * StageUnitsPerUnit;
 
-    public Vector2 ScreenToWorld(Vector2 screen) => Transform.Position + (screen / StageUnitsPerUnit);
-
     /// <summary>From (0, 0) at the stage's bottom left to (1, 1) at its top right.</summary>
     public Vector2 WorldToViewport(Vector2 world) => (WorldToScreen(world) / Stage.Size) + new Vector2(0.5f);
 
-    public Ray RayThrough(Vector2 screen) => new(new Vector3(ScreenToWorld(screen), -Distance), Vector3.UnitZ);
+    public Ray RayThrough(Vector2 screen) =>
+        new(new Vector3(Transform.Position + (screen / StageUnitsPerUnit), -Distance), Vector3.UnitZ);
 }

@@ -10,16 +10,7 @@ public static class Stage
 
     public const float Height = 1920;
 
-    private static readonly RunLocal<Bounds> LastVisible = new(() => Bounds);
-
     public static Vector2 Size => new(Width, Height);
-
-    /// <summary>The stage and whatever the latest picture showed around it.</summary>
-    public static Bounds Visible
-    {
-        get => LastVisible.Value;
-        internal set => LastVisible.Value = value;
-    }
 
     public static Bounds Bounds => Bounds.Around(Vector2.Zero, Size);
 }

@@ -1,7 +1,7 @@
 namespace Glyphfall.Engine;
 
 /// <summary>Moves its object, and the colliders on and below it, as one rigid thing.</summary>
-public sealed class Body : Component
+public sealed class Body : WorldMember
 {
     public BodyType Type
     {
@@ -64,8 +64,6 @@ public sealed class Body : Component
 
     public float AngularDrag { get; init; } = 0.05f;
 
-    public bool CanRotate { get; init; } = true;
-
     /// <summary>That of its solid colliders, or 1 when they have none.</summary>
     public float Mass
     {
@@ -80,9 +78,6 @@ public sealed class Body : Component
 
     /// <summary>A dynamic body with a rail only slides along this direction of its world, and can't turn.</summary>
     public Vector2? Rail { get; set; }
-
-    /// <summary>The nearest world above it, from the time that it is first shown.</summary>
-    public PhysicsWorld? World { get; private set; }
 
     internal Rigid Rigid => field ??= new Rigid(SceneObject, this);
 
@@ -112,12 +107,6 @@ public sealed class Body : Component
         new(this, () => Position, Place, end, duration, Vector2.Lerp);
 
     internal void EndStep() => (HasJumped, WasReleased) = (false, false);
-
-    protected override void OnCreate() => World = SceneObject.FindAbove<PhysicsWorld>();
-
-    protected override void OnEnable() => World?.NoteChange();
-
-    protected override void OnDisable() => World?.NoteChange();
 
     private void Place(Vector2 position) =>
         Transform.LocalPosition = Pose.Of(SceneObject.Parent, World?.SceneObject).ToLocal(position);

@@ -3,8 +3,6 @@ namespace Glyphfall.Engine;
 /// <summary>Where an object stands in the space of one of its ancestors.</summary>
 public readonly record struct Pose(Vector2 Position, float Rotation, Vector2 Scale)
 {
-    public Vector2 Up => Vector2.UnitY.Rotated(Rotation);
-
     /// <summary>The turn and the shift, without the scale.</summary>
     internal Matrix3x2 Motion
     {

@@ -28,10 +28,8 @@ public sealed partial class Painter
         _canvas.DrawRoundRect(bounds.ToSkia(), fitting, fitting, PaintFor(brush, width));
     }
 
-    public void FillCircle(Vector2 center, float radius, Brush brush) => OutlineCircle(center, radius, 0, brush);
-
-    public void OutlineCircle(Vector2 center, float radius, float width, Brush brush) =>
-        _canvas.DrawCircle(center.ToSkia(), radius, PaintFor(brush, width));
+    public void FillCircle(Vector2 center, float radius, Brush brush) =>
+        _canvas.DrawCircle(center.ToSkia(), radius, PaintFor(brush));
 
     /// <summary>Anticlockwise from <paramref name="start"/> degrees.</summary>
     public void DrawArc(Vector2 center, float radius, float start, float sweep, float width, Brush brush) =>
@@ -58,6 +56,9 @@ public sealed partial class Painter
         using var path = _polyline.Detach();
         _canvas.DrawPath(path, PaintFor(brush, width));
     }
+
+    /// <summary>As it was made, around the origin.</summary>
+    public void DrawSprite(Sprite sprite) => DrawSprite(sprite, sprite.Bounds, Color.White);
 
     /// <summary>Stretches the sprite's size over the bounds.</summary>
     public void DrawSprite(Sprite sprite, Bounds bounds, Color tint)

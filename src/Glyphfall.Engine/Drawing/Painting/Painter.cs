@@ -35,13 +35,18 @@ public sealed partial class Painter
 
     public void Translate(Vector2 offset) => Transform(Matrix3x2.CreateTranslation(offset));
 
+    /// <summary>Anticlockwise.</summary>
+    public void Rotate(float degrees) => Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    public void Scale(float scale) => Scale(scale, scale);
+
+    public void Scale(float x, float y) => Transform(Matrix3x2.CreateScale(x, y));
+
     public void Clip(Bounds bounds, float radius = 0)
     {
         _roundBox.SetRect(bounds.ToSkia(), radius, radius);
         _canvas.ClipRoundRect(_roundBox, antialias: radius > 0);
     }
-
-    public void Clip(Shape shape) => _canvas.ClipPath(shape.Path, antialias: true);
 
     /// <summary>Multiplies the opacity.</summary>
     public void Fade(float alpha) => Tint(Color.White.WithAlpha(Math.Clamp(alpha, 0, 1)));

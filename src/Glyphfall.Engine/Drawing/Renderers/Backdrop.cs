@@ -6,5 +6,5 @@ namespace Glyphfall.Engine;
 /// </summary>
 public sealed class Backdrop : MeshRenderer
 {
-    protected override Bounds LocalBounds => Bounds.Around(Vector2.Zero, Stage.Visible.Size / Camera.StageUnitsPerUnit);
+    protected override Bounds LocalBounds => Bounds.Around(Vector2.Zero, Stage.Size / Camera.StageUnitsPerUnit);
 }

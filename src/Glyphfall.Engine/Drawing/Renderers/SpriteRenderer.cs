@@ -1,18 +1,11 @@
 namespace Glyphfall.Engine;
 
 /// <summary>Shows a sprite in the world, as large as it would be on the stage.</summary>
-public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+public sealed class SpriteRenderer(Sprite sprite) : Renderer
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite Sprite => sprite;
 
-    protected override Bounds LocalBounds =>
-        Bounds.Around(Vector2.Zero, (Sprite?.Size ?? Vector2.Zero) / Camera.StageUnitsPerUnit);
+    protected override Bounds LocalBounds => Bounds.Around(Vector2.Zero, sprite.Size / Camera.StageUnitsPerUnit);
 
-    protected override void Draw(Painter painter)
-    {
-        if (Sprite is not null)
-        {
-            painter.DrawSprite(Sprite, LocalBounds, Color.White);
-        }
-    }
+    protected override void Draw(Painter painter) => painter.DrawSprite(sprite, LocalBounds, Color.White);
 }

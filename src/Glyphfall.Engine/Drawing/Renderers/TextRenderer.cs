@@ -10,7 +10,7 @@ public sealed class TextRenderer(string text, TextStyle style) : Renderer
 
     protected override void Draw(Painter painter)
     {
-        painter.Transform(Matrix3x2.CreateScale(1 / Camera.StageUnitsPerUnit));
+        painter.Scale(1 / Camera.StageUnitsPerUnit);
         painter.DrawText(Text, style, Vector2.Zero, TextAlign.Center, style.Color);
     }
 }

@@ -14,7 +14,6 @@ internal sealed class ScenePainter : IDisposable
     public void Paint(Run run, SKCanvas canvas, Viewport viewport)
     {
         run.MakeCurrent();
-        Stage.Visible = viewport.Visible;
         _list.Gather(run.Graph);
         _painter.Begin(canvas, viewport);
 

@@ -2,8 +2,6 @@ namespace Glyphfall.Engine;
 
 public sealed class BoxCollider(Vector2 size) : Collider
 {
-    public Vector2 Size => size;
-
     public Vector2 Center { get; init; }
 
     private protected override IEnumerable<Piece> CreatePieces()

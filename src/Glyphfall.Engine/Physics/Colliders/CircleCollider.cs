@@ -2,9 +2,5 @@ namespace Glyphfall.Engine;
 
 public sealed class CircleCollider(float radius) : Collider
 {
-    public float Radius => radius;
-
-    public Vector2 Center { get; init; }
-
-    private protected override IEnumerable<Piece> CreatePieces() => [Piece.Disc(Center, radius)];
+    private protected override IEnumerable<Piece> CreatePieces() => [Piece.Disc(Vector2.Zero, radius)];
 }

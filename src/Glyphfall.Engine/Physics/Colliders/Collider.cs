@@ -3,9 +3,8 @@ namespace Glyphfall.Engine;
 /// <summary>
 /// A shape that follows its object. It belongs to the nearest body on or above that object; without one it is scenery.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : WorldMember
 {
-    private PhysicsWorld? _world;
     private Piece[]? _pieces;
 
     /// <summary>A trigger stops nothing, and reports the solid colliders that enter it.</summary>
@@ -14,9 +13,6 @@ public abstract class Collider : Component
     public string Layer { get; init; } = "Default";
 
     public float Friction { get; init; } = 0.5f;
-
-    /// <summary>The share of its speed that a rebounding body keeps. The higher of two counts.</summary>
-    public float Bounce { get; init; }
 
     /// <summary>Mass for each unit of area.</summary>
     public float Density { get; init; } = 1;
@@ -42,14 +38,10 @@ public abstract class Collider : Component
     /// <summary>Counts the times that it was switched off, which is how its contacts learn that they ended.</summary>
     internal int Absences { get; private set; }
 
-    protected override void OnCreate() => _world = SceneObject.FindAbove<PhysicsWorld>();
-
-    protected override void OnEnable() => _world?.NoteChange();
-
     protected override void OnDisable()
     {
         Absences++;
-        _world?.NoteChange();
+        base.OnDisable();
     }
 
     private protected abstract IEnumerable<Piece> CreatePieces();

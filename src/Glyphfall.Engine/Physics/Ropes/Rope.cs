@@ -15,6 +15,9 @@ public sealed class Rope : Component
     /// <summary>The strand stretches under its own weight, so it is cut a little short to look taut.</summary>
     private const float Tautness = 0.98f;
 
+    /// <summary>Of the whole rope. It matters only to <see cref="AddForce"/>.</summary>
+    private const float Mass = 0.1f;
+
     private readonly RopeJoint _joint;
     private readonly RopeElement[] _elements;
     private readonly List<Particle> _particles = [];
@@ -29,9 +32,6 @@ public sealed class Rope : Component
         _elements = [.. Enumerable.Range(0, count).Select(i => new RopeElement(i, i + 1))];
         RebuildConstraints();
     }
-
-    /// <summary>Of the whole rope. It matters only to <see cref="AddForce"/>.</summary>
-    public float Mass { get; init; } = 0.1f;
 
     /// <summary>From the joint to the body.</summary>
     public IReadOnlyList<RopeElement> Elements => _elements;

@@ -28,7 +28,6 @@ internal sealed class Twin
 
         // A sleeper would ignore a change of gravity.
         _copy.SleepingAllowed = false;
-        _copy.FixedRotation = rigid.Body is { CanRotate: false };
         foreach (var figure in _figures.Where(figure => figure.IsSolid))
         {
             AddFixtures(figure);
@@ -75,7 +74,7 @@ internal sealed class Twin
         {
             // The library knows no gravity scale, so gravity is added here.
             var velocity = body.Velocity + (gravity * body.GravityScale * seconds);
-            Drive(velocity, body.CanRotate ? float.DegreesToRadians(body.AngularVelocity) : 0);
+            Drive(velocity, float.DegreesToRadians(body.AngularVelocity));
             (_copy.LinearDamping, _copy.AngularDamping) = (body.Drag, body.AngularDrag);
             _copy.IsBullet = velocity.Length() * seconds > LongestPlainStep;
         }
@@ -132,12 +131,7 @@ internal sealed class Twin
         var density = DensityOf(collider);
         foreach (var piece in figure.Pieces)
         {
-            _copy.Add(new Library.Fixture(ShapeOf(piece, density))
-            {
-                Friction = collider.Friction,
-                Restitution = collider.Bounce,
-                Tag = figure,
-            });
+            _copy.Add(new Library.Fixture(ShapeOf(piece, density)) { Friction = collider.Friction, Tag = figure });
         }
     }
 

@@ -5,8 +5,6 @@ public sealed class SlicedFill : Graphic
 {
     public float FillAmount { get; set; } = 1;
 
-    public float CornerRadius { get; init; } = float.MaxValue;
-
     protected internal override void Draw(Painter painter, Bounds area) =>
-        DrawBar(painter, area, CornerRadius, FillAmount);
+        DrawBar(painter, area, radius: float.MaxValue, FillAmount);
 }
