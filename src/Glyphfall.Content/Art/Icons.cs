@@ -18,8 +18,6 @@ public static class Icons
 
     public static Sprite Play { get; } = new(44, Size, Rounded(Shape.Svg("M-16 -18 L17 0 L-16 18 Z")));
 
-    public static Sprite Check { get; } = Icon(Line("M-19 0 L-6 -13 L19 15", 10));
-
     public static Sprite Close { get; } = Icon(Line("M-16 -16 L16 16 M-16 16 L16 -16", 8));
 
     public static Sprite Backspace { get; } = new(

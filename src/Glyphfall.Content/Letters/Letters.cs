@@ -21,9 +21,9 @@ public static class Letters
     /// <summary>The typing points that a capital letter or a space covers.</summary>
     public static int PointsOf(char symbol) => symbol == ' ' ? 1 : Alphabet.Of(symbol).Points;
 
-    public static SceneObject Letter(Glyph glyph, BodyType bodyType = BodyType.Dynamic)
+    public static SceneObject Letter(Glyph glyph)
     {
-        var body = new Body { Type = bodyType };
+        var body = new Body();
         var collider = new StrokeCollider(glyph.Strokes);
         var ink = new SpriteRenderer(glyph.Sprite)
         {
@@ -37,7 +37,7 @@ public static class Letters
         var picture = new SceneObject("Picture")
         {
             ink,
-            new TweenComponent(self => Motions.PopIn(self, from: 0.5f)) { PlaysWhileShown = true },
+            Motions.AtEveryShow(() => Motions.PopIn(ink.SceneObject, from: 0.5f)),
         };
 
         return new SceneObject($"Letter {glyph.Character}")

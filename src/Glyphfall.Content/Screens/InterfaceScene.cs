@@ -14,11 +14,12 @@ public static class InterfaceScene
             ResultScreen.Build(),
         };
         var system = new UISystem(windows);
+        var canvas = new Canvas { SortOrder = CanvasOrder.Windows, KeepsToSafeArea = true };
 
         return new SceneObject(StartupManager.MainUI)
         {
             new UICommonSceneInstaller(system),
-            new SceneObject("UISystem") { system, new Canvas { KeepsToSafeArea = true }, windows },
+            new SceneObject("UISystem") { system, canvas, windows },
         };
     }
 }

@@ -4,7 +4,6 @@ namespace Glyphfall.Content;
 public static class StartupScene
 {
     private const string Title = "GLYPHFALL";
-    private const int SortOrder = 100;
     private const float LetterPitch = 98;
     private const float LetterScale = 0.84f;
     private const float RestY = 66;
@@ -22,7 +21,7 @@ public static class StartupScene
         return new SceneObject("Startup")
         {
             new StartupManager(bar, [fade]),
-            new Canvas { SortOrder = SortOrder },
+            new Canvas { SortOrder = CanvasOrder.Loading },
             fade,
             new Image { Color = Materials.Paper.Color, Bleed = Edges.All, CatchesPointer = true },
             Title.Select(FallingLetter),

@@ -6,12 +6,11 @@ namespace Glyphfall.Content;
 /// </summary>
 public static class Collectables
 {
-    public const float TreasureRadius = 0.4f;
+    private const float TreasureRadius = 0.4f;
 
-    public const float StickmanHeight = 1.6f;
+    private const float StickmanHeight = 1.6f;
 
-    public const float StickmanWidth = 0.6f;
-
+    private const float StickmanWidth = 0.6f;
     private const float BubbleHeight = StickmanHeight + 0.55f;
 
     public static SceneObject Target()

@@ -10,9 +10,6 @@ internal sealed class Moment
     /// <summary>In seconds; zero until it has come.</summary>
     public float Age => (float)(Time.SinceStartup - _time ?? 0);
 
-    /// <summary>A share from 0 to 1 that starts again after every period, for idle motion.</summary>
-    public static float Cycle(float period) => (float)(Time.SinceStartup / period % 1);
-
     public void Mark() => _time = Time.SinceStartup;
 
     /// <summary>Rises from 0 to 1 over the seconds that follow it.</summary>

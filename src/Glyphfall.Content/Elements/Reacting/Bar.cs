@@ -21,7 +21,7 @@ internal readonly record struct Bar(Vector2 Center, float Angle, float Length)
         {
             return new Bar(
                 fields["at"].Point(),
-                fields.Optional("angle")?.Number(-360, 360) ?? 0,
+                fields.Optional("angle")?.Angle() ?? 0,
                 fields.Optional("length")?.Number(shortest, Longest) ?? usualLength);
         }
 

@@ -22,6 +22,12 @@ public readonly struct Field(JsonElement json, string place)
             ? value
             : throw Expected(string.Create(CultureInfo.InvariantCulture, $"a number from {min} to {max}"));
 
+    /// <summary>In degrees.</summary>
+    public float Angle() => Number(-360, 360);
+
+    /// <summary>How many times its usual size a letter comes out.</summary>
+    public float LetterScale() => Number(0.3f, 3);
+
     public int WholeNumber(int min, int max) =>
         json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var value) && value >= min && value <= max
             ? value

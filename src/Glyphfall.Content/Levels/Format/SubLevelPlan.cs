@@ -58,7 +58,7 @@ public sealed class SubLevelPlan
         field.Letters() is { Length: > 0 } keys ? keys : throw field.Expected("at least one letter");
 
     private static Dictionary<char, float> ReadScales(Fields fields) => Alphabet.All
-        .Select(glyph => (Letter: glyph.Character, Scale: fields.Optional($"{glyph.Character}")?.Number(0.3f, 3)))
+        .Select(glyph => (Letter: glyph.Character, Scale: fields.Optional($"{glyph.Character}")?.LetterScale()))
         .Where(entry => entry.Scale is not null)
         .ToDictionary(entry => entry.Letter, entry => entry.Scale!.Value);
 

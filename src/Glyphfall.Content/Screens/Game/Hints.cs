@@ -40,8 +40,8 @@ public static class Hints
                 panel,
                 fade,
                 new Image { Color = Palette.Track, CornerRadius = 36, CatchesPointer = true },
-                new TweenComponent(_ => Motions.FadeIn(fade)) { PlaysWhileShown = true },
-                new TweenComponent(Unfold) { PlaysWhileShown = true },
+                Motions.AtEveryShow(() => Motions.FadeIn(fade)),
+                Motions.AtEveryShow(() => Unfold(panel.SceneObject)),
             },
             Controls.RoundButton("Bulb", toggle, icon, Anchor.TopRight, -TopBar.ButtonX, TopBar.ButtonY),
         };

@@ -10,14 +10,14 @@ internal static class Keyboard
     private const float StartWidth = 380;
     private const float BackspaceWidth = 200;
 
-    private static readonly string[] Letters = ["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
+    private static readonly string[] Rows = ["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
 
     /// <summary>The start key pressed, and all the others faded.</summary>
     public static Sprite Afterimage { get; } = new(
         Stage.Width,
         Height,
         [
-            .. Enumerable.Range(0, Letters.Length).SelectMany(LetterRects)
+            .. Enumerable.Range(0, Rows.Length).SelectMany(LetterRects)
                 .SelectMany(key => Keys.PictureOfInactive(key.Letter, PlaceOf(key.Rect))),
             Keys.PictureOfTile(PlaceOf(BackspaceRect())),
             Keys.PictureOfTile(PlaceOf(SpaceRect())),
@@ -52,7 +52,7 @@ internal static class Keyboard
     {
         // The top row is half a key wider on either side.
         var left = (-Tray.RowWidth / 2) - (row == 0 ? KeyPitch / 2 : 0);
-        return Letters[row].Select((letter, index) => (letter, KeyRect(row, left + (index * KeyPitch), KeyWidth)));
+        return Rows[row].Select((letter, index) => (letter, KeyRect(row, left + (index * KeyPitch), KeyWidth)));
     }
 
     private static UiRect BackspaceRect() => KeyRect(row: 2, (Tray.RowWidth / 2) - BackspaceWidth, BackspaceWidth);
@@ -62,7 +62,7 @@ internal static class Keyboard
     private static UiRect StartRect() => Tray.RightOfRow(StartWidth);
 
     private static UiRect KeyRect(int row, float left, float width) => UiRect.At(
-        Anchor.Bottom, left + (width / 2), Tray.RowY + ((Letters.Length - row) * RowPitch), width, Tray.RowHeight);
+        Anchor.Bottom, left + (width / 2), Tray.RowY + ((Rows.Length - row) * RowPitch), width, Tray.RowHeight);
 
     private static Bounds PlaceOf(UiRect key) => Tray.PlaceInPicture(key, Height);
 }

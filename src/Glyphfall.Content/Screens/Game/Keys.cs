@@ -19,7 +19,7 @@ internal static class Keys
     private static readonly Material Asleep = Material.GrayScale with { Color = Color.White.WithAlpha(0.05f) };
 
     public static KeyboardButtonController Letter(char letter, UiRect rect) => Key(
-        (KeyCode)char.ToLowerInvariant(letter),
+        Letters.KeyOf(letter),
         rect,
         new Label($"{letter}", TextStyles.Key),
         new Vector2(0, LetterLift));

@@ -15,11 +15,10 @@ internal static class Tray
 
     public const float Gap = 20;
 
-    public const float MainWidth = 608;
-
     /// <summary>How far a tray travels as it fades in.</summary>
     public const float Rise = 60;
 
+    private const float MainWidth = 608;
     private const float CornerRadius = 44;
 
     public static UiRect WholeRow() => RightOfRow(RowWidth);

@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>A barrel that points up from its pivot. It gulps as it loads, and recoils as it fires.</summary>
-internal sealed class CannonBarrel : MachinePicture
+internal sealed class CannonBarrel : ElementPicture
 {
     private static readonly Shape Tube = Shape.Svg("M-53 0 A53 53 0 0 1 53 0 Q51 50 39 108 H-39 Q-51 50 -53 0 Z");
 
@@ -21,9 +21,8 @@ internal sealed class CannonBarrel : MachinePicture
     protected override void Paint(Painter painter)
     {
         var (gulp, recoil) = (float.SinPi(Loaded.Progress(0.55f)), Fired.Wobble(0.5f, swings: 2));
-        painter.Transform(
-            Matrix3x2.CreateScale(1 + (0.16f * gulp) + (0.1f * recoil), 1 - (0.06f * gulp) - (0.14f * recoil))
-            * Matrix3x2.CreateTranslation(0, -16 * recoil));
-        painter.DrawSprite(Barrel, Barrel.Bounds, Color.White);
+        painter.Translate(new Vector2(0, -16 * recoil));
+        painter.Scale(1 + (0.16f * gulp) + (0.1f * recoil), 1 - (0.06f * gulp) - (0.14f * recoil));
+        painter.DrawSprite(Barrel);
     }
 }

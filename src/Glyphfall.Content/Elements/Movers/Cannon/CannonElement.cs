@@ -20,7 +20,7 @@ public sealed class CannonElement(Fields fields) : Element(fields)
         Shape.Circle(0, -26, 9).Filled(Palette.Ink));
 
     private readonly Vector2 _at = fields["at"].Point();
-    private readonly float _aim = fields["aim"].Number(-360, 360);
+    private readonly float _aim = fields["aim"].Angle();
     private readonly float _speed = fields.Optional("speed")?.Number(3, 40) ?? 12;
 
     public override SceneObject Build(Playfield playfield)

@@ -6,7 +6,7 @@ public sealed class FanElement(Fields fields) : Element(fields)
     private const float CaseDepth = 0.52f;
 
     private readonly Vector2 _at = fields["at"].Point();
-    private readonly float _aim = fields.Optional("aim")?.Number(-360, 360) ?? 90;
+    private readonly float _aim = fields.Optional("aim")?.Angle() ?? 90;
     private readonly float _width = fields.Optional("width")?.Number(1, 10) ?? 1.8f;
     private readonly float _reach = fields.Optional("reach")?.Number(1, 16) ?? 4;
     private readonly float _speed = fields.Optional("speed")?.Number(0, 30) ?? 8;

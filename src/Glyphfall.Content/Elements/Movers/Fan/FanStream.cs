@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>The air above a fan, exactly as wide and as long as it acts. It idles until the fan starts.</summary>
-internal sealed class FanStream(float width, float reach, Moment started) : MachinePicture
+internal sealed class FanStream(float width, float reach, Moment started) : ElementPicture
 {
     private const float LaneWidth = 0.55f;
     private const float GustSpacing = 1.5f;
@@ -20,7 +20,7 @@ internal sealed class FanStream(float width, float reach, Moment started) : Mach
 
         var lanes = Math.Max((int)(width / LaneWidth), 2);
         var gusts = Math.Max((int)(reach / GustSpacing), 1);
-        var travel = Moment.Cycle(reach / IdleSpeed) + (started.Age * FullSpeed / reach);
+        var travel = Idle.Cycle(reach / IdleSpeed) + (started.Age * FullSpeed / reach);
         for (var lane = 0; lane < lanes; lane++)
         {
             for (var gust = 0; gust < gusts; gust++)
@@ -45,6 +45,6 @@ internal sealed class FanStream(float width, float reach, Moment started) : Mach
         var strength = Math.Min(2.5f * float.SinPi(share), 1) * float.Lerp(0.7f, 1, started.Progress(0.2f));
         var color = Air.WithAlpha(strength);
         painter.DrawPolyline(points, 7, color);
-        PaintChevron(painter, points[0], 13, color);
+        painter.DrawChevron(points[0], 13, color);
     }
 }

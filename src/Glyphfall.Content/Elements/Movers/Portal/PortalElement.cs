@@ -23,8 +23,8 @@ public sealed class PortalElement : Element
         var to = fields.Optional("to")
             ?? throw new SubLevelFileException(Place, "expected the field \"to\": a portal needs its pair.");
         (_at, _to) = (fields["at"].Point(), to.Point());
-        _angle = fields.Optional("angle")?.Number(-360, 360) ?? 0;
-        _toAngle = fields.Optional("toAngle")?.Number(-360, 360) ?? _angle;
+        _angle = fields.Optional("angle")?.Angle() ?? 0;
+        _toAngle = fields.Optional("toAngle")?.Angle() ?? _angle;
         _isOneWay = fields.Optional("oneWay")?.Flag() ?? false;
 
         if (Vector2.Distance(_at, _to) < Width)

@@ -15,26 +15,26 @@ internal sealed class CutMark(Rope rope, Moment cut) : Renderer
         var tilt = (rope.PositionOf(0) - middle).Angle() - 90;
         EnterWorldSpace(painter);
         painter.Fade(1 - cut.Progress(0.12f));
-        painter.Transform(
-            Matrix3x2.CreateScale(1 / Camera.StageUnitsPerUnit)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(tilt))
-            * Matrix3x2.CreateTranslation(middle));
+        painter.Translate(middle);
+        painter.Rotate(tilt);
+        painter.Scale(1 / Camera.StageUnitsPerUnit);
 
         for (var x = -40; x <= 56; x += 24)
         {
             painter.DrawLine(new Vector2(x, 0), new Vector2(x + 10, 0), 5, Palette.Red);
         }
 
-        var opening = 0.46f + (0.12f * float.SinPi(2 * Moment.Cycle(0.7f)));
+        var opening = 26 + (7 * Idle.Swing(0.7f));
         DrawBlade(painter, opening, 1);
         DrawBlade(painter, opening, -1);
     }
 
-    private static void DrawBlade(Painter painter, float radians, int side)
+    private static void DrawBlade(Painter painter, float degrees, int side)
     {
         using var scope = painter.Save();
-        painter.Transform(
-            Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateScale(1, side) * Matrix3x2.CreateTranslation(-90, 0));
-        painter.DrawSprite(Blade, Blade.Bounds, Color.White);
+        painter.Translate(new Vector2(-90, 0));
+        painter.Scale(1, side);
+        painter.Rotate(degrees);
+        painter.DrawSprite(Blade);
     }
 }

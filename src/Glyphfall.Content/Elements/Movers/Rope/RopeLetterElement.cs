@@ -18,7 +18,7 @@ public sealed class RopeLetterElement : Element
         var (letter, at) = (fields["letter"], fields["at"]);
         _glyph = letter.Letters() is [var character] ? Alphabet.Of(character) : throw letter.Expected("one letter");
         (_hook, _at) = (fields["hook"].Point(), at.Point());
-        _scale = fields.Optional("scale")?.Number(0.3f, 3) ?? 1;
+        _scale = fields.Optional("scale")?.LetterScale() ?? 1;
         _push = fields.Optional("push")?.Point() ?? Vector2.Zero;
         _drag = fields.Optional("drag")?.Number(0, 10) ?? 0;
 

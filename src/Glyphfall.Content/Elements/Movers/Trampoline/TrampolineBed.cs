@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>A bed at the origin, on springs over a base. It dips when it throws.</summary>
-internal sealed class TrampolineBed(float width) : MachinePicture
+internal sealed class TrampolineBed(float width) : ElementPicture
 {
     public const float Thickness = 0.24f;
 
@@ -9,7 +9,7 @@ internal sealed class TrampolineBed(float width) : MachinePicture
     public const float Drop = 0.62f;
 
     private const float BaseHeight = 18;
-    private const int Coils = 4;
+    private const int Turns = 4;
 
     public Moment Bounced { get; } = new();
 
@@ -19,7 +19,8 @@ internal sealed class TrampolineBed(float width) : MachinePicture
         var springs = Math.Max((int)MathF.Round(width / 0.8f), 2);
         for (var i = 0; i < springs; i++)
         {
-            PaintSpring(painter, float.Lerp(42 - half, half - 42, i / (springs - 1f)), floor + BaseHeight, bed - 10);
+            var x = float.Lerp(42 - half, half - 42, i / (springs - 1f));
+            painter.DrawSpring(x, floor + BaseHeight, bed - 10, Turns, Palette.Ink);
         }
 
         var foot = new Bounds(new Vector2(10 - half, floor), new Vector2(half - 10, floor + BaseHeight));
@@ -28,17 +29,5 @@ internal sealed class TrampolineBed(float width) : MachinePicture
         var mat = Bounds.Around(new Vector2(0, bed), new Vector2(width, Thickness) * Unit);
         painter.FillBox(mat, half, Palette.DeepGreen);
         painter.FillBox(mat.Grown(-5), half, Color.Lerp(Palette.Green, Palette.Mint, 0.55f));
-    }
-
-    private static void PaintSpring(Painter painter, float x, float bottom, float top)
-    {
-        Span<Vector2> points = stackalloc Vector2[Coils + 2];
-        for (var i = 0; i < Coils; i++)
-        {
-            points[i + 1] = new Vector2(x + (i % 2 == 0 ? -12 : 12), float.Lerp(bottom, top, (i + 0.5f) / Coils));
-        }
-
-        (points[0], points[^1]) = (new Vector2(x, bottom), new Vector2(x, top));
-        painter.DrawPolyline(points, 5, Palette.Ink);
     }
 }

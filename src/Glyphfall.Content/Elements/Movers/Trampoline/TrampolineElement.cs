@@ -7,7 +7,7 @@ public sealed class TrampolineElement(Fields fields) : Element(fields)
     private const float RopeJolt = 4;
 
     private readonly Vector2 _at = fields["at"].Point();
-    private readonly float _aim = fields.Optional("aim")?.Number(-360, 360) ?? 90;
+    private readonly float _aim = fields.Optional("aim")?.Angle() ?? 90;
     private readonly float _width = fields.Optional("width")?.Number(1, 10) ?? 2;
     private readonly float _speed = fields.Optional("speed")?.Number(1, 30) ?? 10;
 

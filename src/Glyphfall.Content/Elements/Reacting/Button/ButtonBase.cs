@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>A button's housing, with a lamp that lights at the push.</summary>
-internal sealed class ButtonBase(Bar bar) : MachinePicture
+internal sealed class ButtonBase(Bar bar) : ElementPicture
 {
     public Moment Pressed { get; } = new();
 

@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>The part of a button that sinks. An arrow asks for the push, and rays answer it.</summary>
-internal sealed class ButtonCap(Bar bar) : MachinePicture
+internal sealed class ButtonCap(Bar bar) : ElementPicture
 {
     public Moment Pressed { get; } = new();
 
@@ -19,8 +19,8 @@ internal sealed class ButtonCap(Bar bar) : MachinePicture
             return;
         }
 
-        Turn(painter, 180);
-        PaintChevron(painter, new Vector2(0, -40 + (6 * float.SinPi(2 * Moment.Cycle(1.1f)))), 16, Palette.Orange);
+        painter.Rotate(180);
+        painter.DrawChevron(new Vector2(0, -40 + (6 * Idle.Swing(1.1f))), 16, Palette.Orange);
     }
 
     private static void PaintRays(Painter painter, float reach, float progress)

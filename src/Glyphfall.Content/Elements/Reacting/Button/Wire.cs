@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>The dotted cable from a button to what it works. A spark runs along it while the button sinks.</summary>
-internal sealed class Wire(Bar button, Vector2 socket) : MachinePicture
+internal sealed class Wire(Bar button, Vector2 socket) : ElementPicture
 {
     private const float DotSpacing = 20;
 

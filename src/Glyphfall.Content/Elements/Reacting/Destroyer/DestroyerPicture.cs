@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>Spikes that leap when they bite. When they are spent, a flat lid rises to where their tips were.</summary>
-internal sealed class DestroyerPicture(Bar bar) : MachinePicture
+internal sealed class DestroyerPicture(Bar bar) : ElementPicture
 {
     private const float BaseHeight = 0.5f;
     private const float SpikeWidth = 36;

@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>Leaves in the button's colour, marked with the way that they will shoot back into their posts.</summary>
-internal sealed class DoorPicture(Bar bar) : MachinePicture
+internal sealed class DoorPicture(Bar bar) : ElementPicture
 {
     private const float Half = Bar.Thickness * Unit / 2;
     private const float ArrowSpacing = 30;
@@ -11,7 +11,7 @@ internal sealed class DoorPicture(Bar bar) : MachinePicture
     protected override void Paint(Painter painter)
     {
         PaintSide(painter);
-        Turn(painter, 180);
+        painter.Rotate(180);
         PaintSide(painter);
     }
 

@@ -4,7 +4,7 @@ namespace Glyphfall.Content;
 public sealed class GravityElement(Fields fields) : Element(fields)
 {
     private readonly Bar _bar = Bar.Read(fields, usualLength: 1.2f, shortest: 0);
-    private readonly float _aim = fields.Optional("aim")?.Number(-360, 360) ?? 90;
+    private readonly float _aim = fields.Optional("aim")?.Angle() ?? 90;
     private readonly float _strength = fields.Optional("strength")?.Number(1, 30) ?? Physics.DefaultGravity.Length();
 
     public override SceneObject Build(Playfield playfield)

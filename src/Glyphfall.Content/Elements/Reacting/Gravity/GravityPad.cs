@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>A plump pad, whose arrows keep their aim however it is turned. A wave leaves it at every touch.</summary>
-internal sealed class GravityPad(Bar bar, float aim) : MachinePicture
+internal sealed class GravityPad(Bar bar, float aim) : ElementPicture
 {
     public const float Thickness = 0.8f;
 
@@ -28,8 +28,8 @@ internal sealed class GravityPad(Bar bar, float aim) : MachinePicture
         {
             using var scope = painter.Save();
             painter.Translate(new Vector2((i - (gaps / 2f)) * ArrowSpacing * Unit, 0));
-            Turn(painter, aim - 90 - bar.Angle);
-            painter.Translate(new Vector2(0, 3 * float.SinPi(2 * Moment.Cycle(1.2f))));
+            painter.Rotate(aim - 90 - bar.Angle);
+            painter.Translate(new Vector2(0, 3 * Idle.Swing(1.2f)));
             painter.Outline(Arrow, 8, Switched.HasCome ? Palette.Gold : Color.White);
         }
     }

@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>A row of blocks that drains towards its clock, shivers near the end, and falls apart.</summary>
-internal sealed class TimedPicture(Bar bar, float seconds) : MachinePicture
+internal sealed class TimedPicture(Bar bar, float seconds) : ElementPicture
 {
     public const float ClockSize = 0.74f;
 
@@ -22,13 +22,13 @@ internal sealed class TimedPicture(Bar bar, float seconds) : MachinePicture
         painter.Fade(1 - fall);
         if (!Vanished.HasCome)
         {
-            painter.Translate(new Vector2(3 * MathF.Pow(1 - left, 3) * float.SinPi(2 * Moment.Cycle(0.08f)), 0));
+            painter.Translate(new Vector2(3 * MathF.Pow(1 - left, 3) * Idle.Swing(0.08f), 0));
         }
 
         PaintBlocks(painter, left, fall);
         painter.Translate(ClockCenter * Unit);
-        Turn(painter, -bar.Angle);
-        painter.Transform(Matrix3x2.CreateScale(1 + (0.15f * Started.Wobble(0.4f)) - fall));
+        painter.Rotate(-bar.Angle);
+        painter.Scale(1 + (0.15f * Started.Wobble(0.4f)) - fall);
         PaintClock(painter, left);
     }
 
@@ -58,7 +58,7 @@ internal sealed class TimedPicture(Bar bar, float seconds) : MachinePicture
 
             using var scope = painter.Save();
             painter.Translate((center * (1 + (0.15f * fall))) + (down * (130 + (60 * scatter)) * fall * fall));
-            Turn(painter, 110 * scatter * fall);
+            painter.Rotate(110 * scatter * fall);
             painter.FillBox(block, 8, Color.Lerp(Palette.Card, Palette.Blue, charge));
             painter.OutlineBox(block, 8, 4, Palette.Blue);
         }

@@ -1,12 +1,11 @@
 namespace Glyphfall.Content;
 
 /// <summary>The two springs that a tray hangs from, and the arrows under it that show the way that it gives.</summary>
-internal sealed class WeightSprings(Transform tray, float length) : MachinePicture
+internal sealed class WeightSprings(Transform tray, float length) : ElementPicture
 {
     private const float PinHeight = 115;
     private const float SlackLength = 78;
     private const int Turns = 8;
-    private const int Arrows = 2;
 
     private readonly Moment _snapped = new();
 
@@ -23,13 +22,8 @@ internal sealed class WeightSprings(Transform tray, float length) : MachinePictu
         if (!_snapped.HasCome)
         {
             painter.Translate(tray.LocalPosition * Unit);
-            Turn(painter, 180);
-            for (var i = 0; i < Arrows; i++)
-            {
-                var share = (i + Moment.Cycle(0.9f)) / Arrows;
-                var color = Palette.Bronze.WithAlpha(0.6f * float.SinPi(share));
-                PaintChevron(painter, new Vector2(0, 72 + (52 * share)), 16, color);
-            }
+            painter.Rotate(180);
+            painter.DrawChevronStream((72, 124), count: 2, period: 0.9f, size: 16, Palette.Bronze.WithAlpha(0.6f));
         }
     }
 
@@ -37,16 +31,11 @@ internal sealed class WeightSprings(Transform tray, float length) : MachinePictu
     {
         const float Lead = 16;
 
-        Span<Vector2> points = stackalloc Vector2[Turns + 4];
-        var (top, bottom) = (PinHeight - Lead, hook + Lead);
-        for (var i = 0; i < Turns; i++)
-        {
-            points[i + 2] = new Vector2(x + (i % 2 == 0 ? -13 : 13), float.Lerp(top, bottom, (i + 0.5f) / Turns));
-        }
-
-        (points[0], points[1], points[^2], points[^1]) = (new(x, PinHeight), new(x, top), new(x, bottom), new(x, hook));
-        painter.DrawPolyline(points, 5, Palette.SoftInk);
-        painter.FillCircle(points[0], 12, Palette.Steel);
-        painter.FillCircle(points[0], 4.5f, Palette.Card);
+        var pin = new Vector2(x, PinHeight);
+        painter.DrawLine(pin, new Vector2(x, PinHeight - Lead), 5, Palette.SoftInk);
+        painter.DrawSpring(x, PinHeight - Lead, hook + Lead, Turns, Palette.SoftInk);
+        painter.DrawLine(new Vector2(x, hook + Lead), new Vector2(x, hook), 5, Palette.SoftInk);
+        painter.FillCircle(pin, 12, Palette.Steel);
+        painter.FillCircle(pin, 4.5f, Palette.Card);
     }
 }

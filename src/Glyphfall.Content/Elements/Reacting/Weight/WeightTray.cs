@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>The pan of a pair of scales, with a weight under it.</summary>
-internal sealed class WeightTray(float length) : MachinePicture
+internal sealed class WeightTray(float length) : ElementPicture
 {
     /// <summary>How far the rim rises above the pan.</summary>
     public const float Rim = 0.16f;

@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
 /// <summary>The dashed outline of a platform that a button will bring.</summary>
-internal sealed class Ghost(Mesh mesh) : MachinePicture
+internal sealed class Ghost(Mesh mesh) : ElementPicture
 {
     private const float ArrowSpacing = 0.42f;
 
@@ -35,14 +35,14 @@ internal sealed class Ghost(Mesh mesh) : MachinePicture
     private void PaintJourney(Painter painter)
     {
         var distance = Journey.Length();
-        var count = MathF.Ceiling(distance / ArrowSpacing);
+        var count = (int)MathF.Ceiling(distance / ArrowSpacing);
         painter.Translate((mesh.Bounds.Center - Journey) * Unit);
-        Turn(painter, Journey.Angle() - 90);
+        painter.Rotate(Journey.Angle() - 90);
         for (var i = 0; i < count; i++)
         {
-            var share = (i + Moment.Cycle(0.8f)) / count;
+            var share = Idle.March(i, count, period: 0.8f);
             var color = Palette.Orange.WithAlpha(Math.Min(1.5f * float.SinPi(share), 0.8f));
-            PaintChevron(painter, new Vector2(0, share * distance * Unit), 12, color);
+            painter.DrawChevron(new Vector2(0, share * distance * Unit), 12, color);
         }
     }
 }

@@ -1,12 +1,12 @@
 namespace Glyphfall.Content;
 
-// The hand that points at keys. Nothing in it catches the pointer.
-public static partial class Overlays
+/// <summary>The hand that points at keys. Nothing in it catches the pointer.</summary>
+internal static class HandOverlay
 {
     /// <summary>From where the game puts the hand: on the key, and clear of its caption.</summary>
     private static readonly Vector2 Fingertip = new(-66, 68);
 
-    public static SceneObject TutorialHand()
+    public static SceneObject Build()
     {
         var fade = new FadeGroup();
         var title = new Label("", TextStyles.Body);
@@ -15,7 +15,7 @@ public static partial class Overlays
 
         return new SceneObject("Tutorial")
         {
-            new Canvas { SortOrder = HandOrder },
+            new Canvas { SortOrder = CanvasOrder.Hand },
             new UITutorialController(group, new Template<UITutorialHand>(Hand), title) { AppearController = appear },
             group,
             appear.SceneObject,
@@ -38,11 +38,11 @@ public static partial class Overlays
             // A canvas of its own, or the keys after its key would cover it.
             new SceneObject("Fingertip")
             {
-                new Canvas { SortOrder = HandOrder },
+                new Canvas { SortOrder = CanvasOrder.Hand },
                 new UiRect { AnchoredPosition = Fingertip },
                 fade,
-                new TweenComponent(_ => Motions.FadeIn(fade)) { PlaysWhileShown = true },
-                new TweenComponent(_ => Tap(glove, ring)) { PlaysWhileShown = true },
+                Motions.AtEveryShow(() => Motions.FadeIn(fade)),
+                Motions.AtEveryShow(() => Tap(glove, ring)),
                 ripple,
                 glove,
             },

@@ -1,7 +1,7 @@
 namespace Glyphfall.Content;
 
-// The popup that lists the mechanics.
-public static partial class Overlays
+/// <summary>The popup that lists the mechanics, and unlocks each as its chapter comes.</summary>
+internal static class MechanicsOverlay
 {
     /// <summary>The padlock rattles for this long before it bursts.</summary>
     private const float RattleSeconds = 0.8f;
@@ -23,7 +23,7 @@ public static partial class Overlays
         Mechanic("Gravity", MechanicPictures.GravitySwitch, afterLevel: 39),
     ];
 
-    public static SceneObject MechanicsPopup()
+    public static SceneObject Build()
     {
         var fade = new FadeGroup();
         var close = new Button();
@@ -37,12 +37,12 @@ public static partial class Overlays
         var card = Controls.Card("Card", UiRect.At(Anchor.Center, 0, -70, 1000, 1650)).With(
             new SceneObject("Title") { UiRect.At(Anchor.Top, 0, -96), new Label("Discoveries", TextStyles.Title) },
             new SceneObject("View") { UiRect.Fill(20, 180, 20, 220), view, new SceneObject("Grid") { grid } },
-            Controls.MainButton("Continue", Icons.Play, close, UiRect.At(Anchor.Bottom, 0, 112, 560, 132)));
+            Controls.MainButton("CONTINUE", Icons.Play, close, UiRect.At(Anchor.Bottom, 0, 112, 560, 132)));
         var show = Motions.Group("Show", () => Motions.FadeIn(fade), () => Motions.PopIn(card, from: 0.9f));
 
         return new SceneObject("Mechanics popup")
         {
-            new Canvas { SortOrder = PopupOrder },
+            new Canvas { SortOrder = CanvasOrder.Popup },
             fade,
             new UILevelMechanicsPopup(close, grid, view, new Template<UILevelMechanicsItem>(Cell), Mechanics, stars)
             {
