@@ -1,20 +1,19 @@
 using Glyphfall.Authoring;
 using Glyphfall.Content;
+using static Glyphfall.Tests.Fixtures;
 
 namespace Glyphfall.Tests.Authoring;
 
 public sealed class JudgeTests
 {
-    private const string Gem = Fixtures.NearGem;
-
     [Theory]
-    [InlineData("02", Gem, "    H", "its solution loses")]
-    [InlineData("02", Gem, "H", "too many guesses win it")]
+    [InlineData("02", NearGem, "    H", "its solution loses")]
+    [InlineData("02", NearGem, "H", "too many guesses win it")]
     [InlineData("02", """{ "kind": "target", "at": [-2.483, 3] }""", "I", "too steady a hand")]
-    [InlineData("08", $$"""{{Gem}}, { "kind": "hostage", "at": [4.6, -3] }""", "H", "makes no difference")]
-    [InlineData("02", Gem, "HIOTM", "no key that its solution leaves out")]
+    [InlineData("08", $$"""{{NearGem}}, { "kind": "hostage", "at": [4.6, -3] }""", "H", "makes no difference")]
+    [InlineData("02", NearGem, "HIOTM", "no key that its solution leaves out")]
     [InlineData("02", """{ "kind": "target", "at": [-2.8, -6] }""", "H", "beyond the playfield")]
-    [InlineData("02", Gem, " ", "the start key refuses")]
+    [InlineData("02", NearGem, " ", "the start key refuses")]
     public void A_weak_sublevel_is_named_for_its_weakness(string name, string elements, string word, string fault)
     {
         var file = new SubLevelFile(name, Fixtures.With(elements, $$""" "solution": { "type": "{{word}}" }, """));
@@ -25,7 +24,7 @@ public sealed class JudgeTests
     [Fact]
     public void A_word_that_carries_over_must_not_win()
     {
-        var text = Fixtures.With(Gem, """ "solution": { "type": "H" }, """);
+        var text = Fixtures.With(NearGem, """ "solution": { "type": "H" }, """);
 
         var verdict = Judge.Examine(new SubLevelFile("02b", text), new SubLevelFile("02a", text));
 
@@ -35,7 +34,7 @@ public sealed class JudgeTests
     [Fact]
     public void A_cut_without_a_rope_is_a_fault_and_no_crash()
     {
-        var file = new SubLevelFile("02", Fixtures.With(Gem, """ "solution": { "type": "H", "cuts": [0] }, """));
+        var file = new SubLevelFile("02", Fixtures.With(NearGem, """ "solution": { "type": "H", "cuts": [0] }, """));
 
         Assert.Contains("more cuts than", Assert.Single(Judge.Examine(file, previous: null).Faults));
     }

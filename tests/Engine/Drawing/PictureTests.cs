@@ -173,10 +173,7 @@ public sealed class PictureTests : IDisposable
         DrawWindow();
         DrawWindow();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        DrawWindow();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => DrawWindow()));
     }
 
     private static SceneObject Show(Component component) => Scenes.Add(new SceneObject("Thing") { component });

@@ -88,10 +88,7 @@ public sealed class RunTests
         host.Run.Input.Press(Vector2.Zero);
         host.Tick(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Tick(300);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => host.Tick(300)));
 
         static IEnumerator<Wait> IdleRoutine()
         {

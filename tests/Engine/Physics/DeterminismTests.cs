@@ -36,10 +36,7 @@ public sealed class DeterminismTests
         rig.Letter(I, 3, 2).GravityScale = 0;
         rig.Host.Tick(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Host.Tick(100);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => rig.Host.Tick(100)));
         Assert.Equal(0, steps);
     }
 

@@ -134,10 +134,7 @@ public sealed class ButtonTests : IDisposable
         Pointer.Press(Inside);
         _host.Tick(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Tick(100);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => _host.Tick(100)));
     }
 
     private sealed class RecordingButton : Button

@@ -24,7 +24,7 @@ public sealed class PublishedGameTests : IDisposable
     {
         using var player = Start(mode);
 
-        Win(player);
+        player.Win(Winning.Word);
         Assert.Equal(1, player.User.LevelIndex);
 
         LoseAndAskToSkip(player);
@@ -72,7 +72,7 @@ public sealed class PublishedGameTests : IDisposable
         using var player = Start(PublishingMode.Mock);
         player.User.LevelIndex = player.Resolve<ServiceSettings>().RateUsShowLevelIndex - 1;
 
-        Win(player);
+        player.Win(Winning.Word);
         player.Host.Advance(1);
 
         var banner = MockAdScreen.BoundsOf("Banner");
@@ -88,7 +88,7 @@ public sealed class PublishedGameTests : IDisposable
 
         player.Play(Losing);
         player.Restart();
-        Win(player);
+        player.Win(Winning.Word);
 
         Assert.Equal(
             [
@@ -120,7 +120,7 @@ public sealed class PublishedGameTests : IDisposable
 
         player.AwaitReady();
         var opening = player.Loader.CurrentSubLevelInfo!.LevelName;
-        Win(player);
+        player.Win(Winning.Word);
 
         Assert.Equal(expected, $"{opening} {player.Loader.CurrentSubLevelInfo!.LevelName}");
     }
@@ -137,12 +137,6 @@ public sealed class PublishedGameTests : IDisposable
         player.Play(Winning);
 
         Assert.Equal(isAnnounced, player.Resolve<UILevelMechanicsPopup>().SceneObject.IsActive);
-    }
-
-    private static void Win(Player player)
-    {
-        Assert.Equal(Outcome.Won, player.Play(Winning));
-        player.AwaitReady();
     }
 
     private static void LoseAndAskToSkip(Player player)

@@ -8,8 +8,6 @@ namespace Glyphfall.Tests.Game;
 
 public sealed class ReachabilityTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private readonly TcpListener _server = new(IPAddress.Loopback, port: 0);
     private readonly HeadlessHost _host = new();
     private readonly InternetReachabilityManager _manager;
@@ -81,7 +79,7 @@ public sealed class ReachabilityTests : IDisposable
     {
         RunUntil(_server.Pending);
         var connection = _server.AcceptSocket();
-        connection.ReceiveTimeout = (int)Patience.TotalMilliseconds;
+        connection.ReceiveTimeout = (int)Patience.Limit.TotalMilliseconds;
         var request = new byte[1024];
         Assert.StartsWith("GET / ", Encoding.ASCII.GetString(request, 0, connection.Receive(request)));
         return connection;
@@ -94,7 +92,7 @@ public sealed class ReachabilityTests : IDisposable
             _host.Tick();
             return condition();
         },
-        Patience));
+        Patience.Limit));
 
     private sealed class Caller : Component;
 }

@@ -64,7 +64,7 @@ public sealed class ElementTests
     [MemberData(nameof(Kinds))]
     public void It_acts_alike_to_the_bit_at_first_after_a_restart_and_after_a_slide(string kind)
     {
-        var unwinnable = Fixtures.With(Courses[kind] + """, { "kind": "target", "at": [-8, 12] }""");
+        var unwinnable = Fixtures.With($"{Courses[kind]}, {Fixtures.FarGem}");
         Pose[] first;
         using (var player = Player.On(unwinnable))
         {
@@ -75,8 +75,7 @@ public sealed class ElementTests
         }
 
         using var slid = Player.On(Fixtures.Open, unwinnable);
-        slid.Play(new Answer { Word = "I" });
-        slid.AwaitReady();
+        slid.Win("I");
         slid.Type("MM");
         slid.Host.Advance(1.3f);
         Assert.Equal(first, Watch(slid));

@@ -15,12 +15,10 @@ public sealed class LevelLoaderTests
     {
         using var player = Player.On(Fixtures.Open, Fixtures.Slot);
 
-        Assert.Equal(Outcome.Won, player.Play(new() { Word = "H" }));
-        player.AwaitReady();
+        player.Win("H");
         Assert.Equal((0, 1), (player.User.LevelIndex, player.Loader.CurrentSubLevelIndex.Value));
 
-        Assert.Equal(Outcome.Won, player.Play(new() { Word = "  I" }));
-        player.AwaitReady();
+        player.Win("  I");
         Assert.Equal((1, 0), (player.User.LevelIndex, player.Loader.CurrentSubLevelIndex.Value));
         Assert.Single(Scenes.FindAll<SubLevel>());
     }
@@ -29,8 +27,7 @@ public sealed class LevelLoaderTests
     public void A_loss_on_a_later_sublevel_returns_to_the_first_with_its_row()
     {
         using var player = Player.On(Fixtures.Open, Fixtures.Slot);
-        player.Play(new() { Word = "H" });
-        player.AwaitReady();
+        player.Win("H");
         Assert.Equal("H", player.Row);
 
         player.Play(new() { Word = "O T" });

@@ -1,10 +1,10 @@
 using Glyphfall.Authoring;
+using static Glyphfall.Tests.Fixtures;
 
 namespace Glyphfall.Tests.Game;
 
 public sealed class SubLevelTests
 {
-    private const string FarTarget = """{ "kind": "target", "at": [4.8, 7] }""";
     private const string Ground = """{ "kind": "platform", "through": [[-5, 3], [5, 3]] }""";
 
     [Theory]
@@ -18,10 +18,10 @@ public sealed class SubLevelTests
     }
 
     [Theory]
-    [InlineData("into the floor", "H", FarTarget, 1.5, 1.8)]
-    [InlineData("at rest", "H", $"{FarTarget}, {Ground}", 0.95, 1.05)]
-    [InlineData("on the hostage", "H", $$"""{{FarTarget}}, { "kind": "hostage", "at": [-2.7, 2] }""", 0.5, 0.75)]
-    [InlineData("out of time", "O", $$"""{{FarTarget}}, { "kind": "trampoline", "at": [-2.7, 0] }""", 7.95, 8.05)]
+    [InlineData("into the floor", "H", FarGem, 1.5, 1.8)]
+    [InlineData("at rest", "H", $"{FarGem}, {Ground}", 0.95, 1.05)]
+    [InlineData("on the hostage", "H", $$"""{{FarGem}}, { "kind": "hostage", "at": [-2.7, 2] }""", 0.5, 0.75)]
+    [InlineData("out of time", "O", $$"""{{FarGem}}, { "kind": "trampoline", "at": [-2.7, 0] }""", 7.95, 8.05)]
     public void An_attempt_is_lost(string how, string word, string elements, double earliest, double latest)
     {
         using var player = Player.On(Fixtures.With(elements));
@@ -49,7 +49,7 @@ public sealed class SubLevelTests
     [Fact]
     public void A_deleted_letter_does_not_keep_the_attempt_alive()
     {
-        using var player = Player.On(Fixtures.With(FarTarget));
+        using var player = Player.On(Fixtures.With(FarGem));
         player.Type("HH");
         player.Tap(KeyCode.Backspace);
         var start = Time.SinceStartup;
@@ -76,7 +76,7 @@ public sealed class SubLevelTests
     [Fact]
     public void Two_letters_that_touch_a_target_together_collect_it_once()
     {
-        using var player = Player.On(Fixtures.With($$"""{ "kind": "target", "at": [-2.7, 3] }, {{FarTarget}}"""));
+        using var player = Player.On(Fixtures.With($$"""{ "kind": "target", "at": [-2.7, 3] }, {{FarGem}}"""));
         player.Type("II");
         player.Drop();
 
@@ -93,8 +93,7 @@ public sealed class SubLevelTests
         player.Restart();
         Assert.Equal(rules.LoseCoinsValue, player.User.Coins.Value);
 
-        player.Play(new() { Word = "H" });
-        player.AwaitReady();
+        player.Win("H");
         player.Drop();
         Assert.Equal(
             rules.LoseCoinsValue + rules.WinCoinsValue + rules.AddedCoinsForCollectable, player.User.Coins.Value);
@@ -104,7 +103,7 @@ public sealed class SubLevelTests
     public void An_answer_plays_out_alike_however_its_sublevel_arrived()
     {
         var tumble = Fixtures.With($$"""
-            {{FarTarget}},
+            {{FarGem}},
             { "kind": "platform", "through": [[-4, 4.5], [0, 2.5]] },
             { "kind": "platform", "through": [[-4, -1], [-3, -3], [3, -3], [4, 1]] }
             """);
@@ -117,8 +116,7 @@ public sealed class SubLevelTests
         Assert.Equal(expected, Tumble(first));
 
         using var slid = Player.On(Fixtures.Open, tumble);
-        slid.Play(new() { Word = "MM" });
-        slid.AwaitReady();
+        slid.Win("MM");
         Assert.Equal(expected, Tumble(slid));
 
         static List<Vector2> Tumble(Player player)

@@ -23,7 +23,7 @@ public sealed class MaterialChangerTests
         using (var player = Player.Start(options, preferences))
         {
             first = Look(player);
-            Win(player);
+            player.Win("O");
             Assert.Equal(first, Look(player));
 
             Assert.Equal(Outcome.Lost, player.Play(new Answer { Word = "    I" }));
@@ -34,8 +34,8 @@ public sealed class MaterialChangerTests
         using var later = Player.Start(options, preferences, seed: 2);
         Assert.Equal(first, Look(later));
 
-        Win(later);
-        Win(later);
+        later.Win("O");
+        later.Win("O");
         Assert.NotEqual(first.Paper, Look(later).Paper);
         Assert.NotEqual(first.Platforms, Look(later).Platforms);
     }
@@ -83,12 +83,6 @@ public sealed class MaterialChangerTests
 
         Assert.Null(Change(player, record, isChangeMaterial: false));
         Assert.Empty(record.MaterialWeightList);
-    }
-
-    private static void Win(Player player)
-    {
-        Assert.Equal(Outcome.Won, player.Play(new Answer { Word = "O" }));
-        player.AwaitReady();
     }
 
     private static (Material Paper, Material Platforms) Look(Player player)

@@ -1,13 +1,11 @@
 using Glyphfall.Authoring;
 using Glyphfall.Content;
+using static Glyphfall.Tests.Fixtures;
 
 namespace Glyphfall.Tests.Game;
 
 public sealed class TypingTests
 {
-    private const string Target = """{ "kind": "target", "at": [-2.8, 3] }""";
-    private const string OutOfReach = """{ "kind": "target", "at": [4.8, 7] }""";
-
     /// <summary>A "&lt;" stands for Backspace. The row has ten points.</summary>
     [Theory]
     [InlineData("", "HI M", "HI M")]
@@ -20,7 +18,7 @@ public sealed class TypingTests
     [InlineData("        T", "H", "T")]
     public void Keys_fill_the_lowest_free_points(string start, string keys, string row)
     {
-        using var player = Player.On(Fixtures.With(Target, start: start));
+        using var player = Player.On(Fixtures.With(NearGem, start: start));
 
         foreach (var key in keys)
         {
@@ -33,7 +31,7 @@ public sealed class TypingTests
     [Fact]
     public void A_letter_hangs_over_the_middle_of_its_points_at_its_sublevel_s_scale()
     {
-        using var player = Player.On(Fixtures.With(Target, """ "scale": { "M": 0.5 }, """));
+        using var player = Player.On(Fixtures.With(NearGem, """ "scale": { "M": 0.5 }, """));
         player.Type("H IM");
         player.Host.Advance(1);
 
@@ -95,7 +93,7 @@ public sealed class TypingTests
     [InlineData("", "MMM ", "MMM ")]
     public void A_retry_begins_with_the_last_row(string start, string word, string row)
     {
-        using var player = Player.On(Fixtures.With(OutOfReach, start: start));
+        using var player = Player.On(Fixtures.With(FarGem, start: start));
         player.Play(new() { Word = word });
         player.Restart();
 
@@ -112,9 +110,8 @@ public sealed class TypingTests
     public void Start_letters_stay_with_their_own_sublevel(string firstStart, string secondStart, string secondRow)
     {
         using var player = Player.On(
-            Fixtures.With(Target, start: firstStart), Fixtures.With(Target, start: secondStart));
-        player.Play(new() { Word = "H" });
-        player.AwaitReady();
+            Fixtures.With(NearGem, start: firstStart), Fixtures.With(NearGem, start: secondStart));
+        player.Win("H");
 
         Assert.Equal(secondRow, player.Row);
     }
@@ -122,7 +119,7 @@ public sealed class TypingTests
     [Fact]
     public void An_attempt_that_ends_while_letters_appear_loses_none_of_them()
     {
-        using var player = Player.On(Fixtures.With(OutOfReach, start: "TTT"));
+        using var player = Player.On(Fixtures.With(FarGem, start: "TTT"));
         player.Play(new() { Word = "H" });
         player.Flow.RestartLevel();
         player.Host.AdvanceUntil(() => player.Row == "T");
@@ -137,7 +134,7 @@ public sealed class TypingTests
     public void Typing_that_follows_drawing_waits_for_the_start_letters()
     {
         using var player = Player.On(Fixtures.With(
-            Target,
+            NearGem,
             """ "mechanics": ["LineDraw", "Typing"], "drawing": { "zone": [[-5, -3], [5, 5]], "ink": 20 }, """,
             start: " IIIIIIII"));
         player.Flow.RestartLevel();
@@ -153,8 +150,7 @@ public sealed class TypingTests
     public void A_won_level_forgets_its_row()
     {
         using var player = Player.On(Fixtures.Open);
-        player.Play(new() { Word = "H" });
-        player.AwaitReady();
+        player.Win("H");
 
         Assert.Equal("", player.Row);
     }

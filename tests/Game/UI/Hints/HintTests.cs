@@ -28,7 +28,7 @@ public sealed class HintTests
     {
         using var player = Start([First, Second], freeUses: payment == Payment.FreeUse ? 1 : 0, PublishingMode.Mock);
         player.ToggleHints();
-        Win(player, "I");
+        player.Win("I");
         var cost = player.Resolve<HintSettings>().HintInfoList.Single(row => row.HintType == type).Cost;
         var coins = payment == Payment.Ad ? cost - 1 : cost;
         player.User.SetCurrency(CurrencyType.Coin, coins - player.User.Coins.Value);
@@ -127,7 +127,7 @@ public sealed class HintTests
         player.UseHint(HintType.DisableExtraLetter);
         Assert.Equal(("I", "2"), (player.OpenKeys, player.CountOf(HintType.ChooseCorrectLetter)));
 
-        Win(player, "I");
+        player.Win("I");
         Assert.Equal("", player.ColouredKeys);
     }
 
@@ -230,10 +230,4 @@ public sealed class HintTests
         Player.Start(
             new GameOptions { Campaign = Campaigns.Of(levels), Publishing = publishing },
             new PreferenceStore().WithFreeUses(freeUses));
-
-    private static void Win(Player player, string word)
-    {
-        Assert.Equal(Outcome.Won, player.Play(new Answer { Word = word }));
-        player.AwaitReady();
-    }
 }

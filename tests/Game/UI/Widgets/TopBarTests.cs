@@ -23,11 +23,9 @@ public sealed class TopBarTests
     {
         SubLevelFile first = new("first", Fixtures.Open), second = new("second", Fixtures.Open);
         using var player = Player.Start(new GameOptions { Campaign = new([[first, second], [first]]) });
-        player.Play(new Answer { Word = "T" });
-        player.AwaitReady();
+        player.Win("T");
 
-        player.Play(new Answer { Word = "T" });
-        player.AwaitReady();
+        player.Win("T");
 
         Assert.Equal("1", Markers(player));
     }

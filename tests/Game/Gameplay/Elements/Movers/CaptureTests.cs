@@ -1,12 +1,11 @@
 using Glyphfall.Authoring;
+using static Glyphfall.Tests.Fixtures;
 
 namespace Glyphfall.Tests.Game;
 
 /// <summary>The cannon and the portals.</summary>
 public sealed class CaptureTests
 {
-    private const string FarGem = """{ "kind": "target", "at": [-8, 12] }""";
-
     [Theory]
     [InlineData("I")]
     [InlineData("M")]

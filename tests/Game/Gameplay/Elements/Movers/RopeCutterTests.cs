@@ -37,8 +37,7 @@ public sealed class RopeCutterTests
 
         Outcome Play(float[] cuts)
         {
-            player.Play(new Answer { Word = "I" });
-            player.AwaitReady();
+            player.Win("I");
             player.Swipe(new(1, 3.1f), new(2.5f, 3.1f));
             return player.Play(new Answer { Word = "I", Cuts = cuts });
         }

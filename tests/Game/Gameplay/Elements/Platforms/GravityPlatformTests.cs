@@ -32,8 +32,7 @@ public sealed class GravityPlatformTests
 
         for (var subLevel = 0; subLevel < 2; subLevel++)
         {
-            Assert.Equal(Outcome.Won, player.Play(new Answer { Word = "O" }));
-            player.AwaitReady();
+            player.Win("O");
             player.Host.Tick();
             Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
         }

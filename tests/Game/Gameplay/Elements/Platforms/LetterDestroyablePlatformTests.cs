@@ -1,12 +1,11 @@
 using Glyphfall.Authoring;
 using Glyphfall.Content;
+using static Glyphfall.Tests.Fixtures;
 
 namespace Glyphfall.Tests.Game;
 
 public sealed class LetterDestroyablePlatformTests
 {
-    private const string FarGem = """{ "kind": "target", "at": [5, 7] }""";
-
     [Theory]
     [InlineData("I", 0, 1)]
     [InlineData("OM", 0, 2)]
@@ -52,8 +51,7 @@ public sealed class LetterDestroyablePlatformTests
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            player.Play(new Answer { Word = "I" });
-            player.AwaitReady();
+            player.Win("I");
             Assert.Equal("1", CountShownTo(player));
             Assert.Equal(Outcome.Lost, player.Play(new Answer { Word = "O" }));
             Assert.Equal("0", CountShownTo(player));

@@ -1,12 +1,12 @@
 using Glyphfall.Authoring;
 using Glyphfall.Content;
+using static Glyphfall.Tests.Fixtures;
 
 namespace Glyphfall.Tests.Game;
 
 public sealed class WeightPlatformTests
 {
     private const string Tray = """{ "kind": "weight", "at": [-2.3, 4.5], "length": 2.6 },""";
-    private const string FarGem = """{ "kind": "target", "at": [5, 7] }""";
 
     [Theory]
     [InlineData("I", Outcome.Lost)]
@@ -24,8 +24,7 @@ public sealed class WeightPlatformTests
     public void After_a_slide_it_hangs_still_and_brings_a_light_letter_to_rest_at_its_own_place()
     {
         using var player = Player.On(Fixtures.Open, Fixtures.With(Tray + FarGem));
-        player.Play(new Answer { Word = "I" });
-        player.AwaitReady();
+        player.Win("I");
         var tray = player.Find<WeightPlatform>().SceneObject.Get<Body>();
         player.Host.Advance(1);
         Assert.Equal(new Vector2(-2.3f, 4.5f), tray.Position);
