@@ -7,9 +7,17 @@ internal static class Motifs
     private const float SpringLine = 5;
     private const float SpringRadius = 12.5f;
 
-    /// <summary>An arrowhead that points up.</summary>
-    public static void DrawChevron(this Painter painter, Vector2 tip, float size, Color color) => painter.DrawPolyline(
-        [tip + new Vector2(-size, -0.7f * size), tip, tip + new Vector2(size, -0.7f * size)], ChevronLine, color);
+    private static readonly Shape Chevron = Shape.Svg("M-10 -7 L0 0 L10 -7");
+
+    /// <summary>An arrowhead that points up, and reaches as far as its size to either side.</summary>
+    public static void DrawChevron(this Painter painter, Vector2 tip, float size, Color color)
+    {
+        var scale = size / 10;
+        using var scope = painter.Save();
+        painter.Translate(tip);
+        painter.Scale(scale);
+        painter.Outline(Chevron, ChevronLine / scale, color);
+    }
 
     /// <summary>Arrowheads that march up the y axis, fading in and out.</summary>
     public static void DrawChevronStream(

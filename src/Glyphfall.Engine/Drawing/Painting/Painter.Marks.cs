@@ -39,7 +39,7 @@ public sealed partial class Painter
     public void DrawLine(Vector2 from, Vector2 to, float width, Brush brush) =>
         _canvas.DrawLine(from.ToSkia(), to.ToSkia(), PaintFor(brush, width));
 
-    /// <summary>A single point gives a dot.</summary>
+    /// <summary>For a line that changes: each call makes a new path. A still one is cheaper as a shape.</summary>
     public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Brush brush)
     {
         if (points.IsEmpty)

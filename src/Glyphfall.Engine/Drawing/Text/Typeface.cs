@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-/// <summary>One weight of Inter, at one size; the painter scales it to the others.</summary>
+/// <summary>
+/// One weight of Inter, at one size; the painter scales it to the others. Text is not kerned: Skia reads Inter's pairs
+/// only through a shaping library, and short captions hardly show the lack.
+/// </summary>
 internal sealed class Typeface
 {
     public const float Size = 100;

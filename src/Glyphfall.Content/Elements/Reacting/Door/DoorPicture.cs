@@ -6,6 +6,8 @@ internal sealed class DoorPicture(Bar bar) : ElementPicture
     private const float Half = Bar.Thickness * Unit / 2;
     private const float ArrowSpacing = 30;
 
+    private static readonly Shape Arrow = Shape.Svg("M-8 -8 L0 0 L-8 8");
+
     public Moment Opened { get; } = new();
 
     protected override void Paint(Painter painter)
@@ -26,7 +28,9 @@ internal sealed class DoorPicture(Bar bar) : ElementPicture
 
         for (var x = edge + 24; x < post.X - Half - 3; x += ArrowSpacing)
         {
-            painter.DrawPolyline([new(x - 8, -8), new(x, 0), new(x - 8, 8)], 5, Palette.PaleGold);
+            using var scope = painter.Save();
+            painter.Translate(new Vector2(x, 0));
+            painter.Outline(Arrow, 5, Palette.PaleGold);
         }
 
         var swell = 1 + (4 * Opened.Wobble(0.5f));
