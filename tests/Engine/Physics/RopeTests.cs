@@ -17,9 +17,9 @@ public sealed class RopeTests : IDisposable
         {
             _rig.Host.Tick();
             var length = rope.Elements.Sum(
-                element => Vector2.Distance(rope.PositionOf(element.Particle1), rope.PositionOf(element.Particle2)));
+                element => Vector2.Distance(rope.PositionOf(element.Start), rope.PositionOf(element.End)));
             Assert.InRange(length, 0.95f * Length, 1.05f * Length);
-            Assert.Equal(joint.Body.Position, rope.PositionOf(rope.Elements[^1].Particle2));
+            Assert.Equal(joint.Body.Position, rope.PositionOf(rope.Elements[^1].End));
         }
     }
 
@@ -29,7 +29,6 @@ public sealed class RopeTests : IDisposable
         var (rope, joint) = Hang(new Vector2(0, -Length));
 
         rope.Tear(rope.Elements[4]);
-        rope.RebuildConstraints();
         joint.Enabled = false;
         _rig.Host.Advance(2);
 

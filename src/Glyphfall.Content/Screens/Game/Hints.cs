@@ -105,7 +105,7 @@ public static class Hints
         var tag = Controls.Box(name, UiRect.At(Anchor.Center, 45, 30, 96, 56), color, Controls.FullyRound);
         tag.Add(new HorizontalLayout { Gap = 4 });
         tag.Add(content.Select(part =>
-            new SceneObject("Part") { part is Image ? UiRect.Sized(28, 28) : new UiRect(), part }));
+            new SceneObject("Item") { part is Image ? UiRect.Sized(28, 28) : new UiRect(), part }));
         return tag;
     }
 }

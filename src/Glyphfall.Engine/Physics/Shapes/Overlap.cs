@@ -58,7 +58,7 @@ internal static class Overlap
             for (var j = 0; j < b.Length; j++)
             {
                 var (r, s) = (b[j], b[(j + 1) % b.Length]);
-                if (IsNear(p, r, s, distance) || IsNear(r, p, q, distance) || (Parts(p, q, r, s) && Parts(r, s, p, q)))
+                if (IsNear(p, r, s, distance) || IsNear(r, p, q, distance) || Cross(p, q, r, s))
                 {
                     return true;
                 }
@@ -86,9 +86,9 @@ internal static class Overlap
         return Vector2.DistanceSquared(point, from + (along * share)) <= distance * distance;
     }
 
-    /// <summary>Whether the line through two points runs between two others.</summary>
-    private static bool Parts(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
-        Side(from, to, a) * Side(from, to, b) < 0;
+    /// <summary>Whether two segments pass through each other.</summary>
+    private static bool Cross(Vector2 p, Vector2 q, Vector2 r, Vector2 s) =>
+        Side(p, q, r) * Side(p, q, s) < 0 && Side(r, s, p) * Side(r, s, q) < 0;
 
     private static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from);
 }

@@ -16,9 +16,9 @@ public sealed class TrampolineElement(Fields fields) : Element(fields)
         var trampoline = new TrampolinePlatform
         {
             LocalPushForce = new Vector2(0, _speed),
-            ForceMode = ForceMode.VelocityChange,
+            ForceMode = ForceMode.Kick,
             RopePushForce = new Vector2(0, RopeJolt),
-            RopeForceMode = ForceMode.VelocityChange,
+            RopeForceMode = ForceMode.Kick,
         };
 
         var built = BuildInert(playfield);
