@@ -7,6 +7,7 @@ public sealed class Playfield
 
     public Playfield(IReadOnlyList<Element> elements, string? inertKind)
     {
+        Elements = elements;
         var connections = new List<Action>();
         foreach (var element in elements)
         {
@@ -24,6 +25,8 @@ public sealed class Playfield
 
         connections.ForEach(connect => connect());
     }
+
+    public IReadOnlyList<Element> Elements { get; }
 
     /// <summary>Holds what must be touched.</summary>
     public SceneObject Targets { get; } = new("Targets");

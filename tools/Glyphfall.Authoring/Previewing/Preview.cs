@@ -29,7 +29,7 @@ public sealed class Preview(SubLevelFile file, Answer? answer)
             player.Enter(answer);
         }
 
-        player.Host.Advance(SettlingTime);
+        player.Host.Advance(secondsIntoPlay ?? SettlingTime);
         return PictureOf(player);
     }
 

@@ -39,12 +39,25 @@ public sealed class PortalElement : Element
         var orange = BuildPortal(Palette.Orange, ParticleType.Portal_orange, isEntrance: !_isOneWay);
         (blue.OtherPortal, orange.OtherPortal) = (orange, blue);
 
+        // All pairs have the same two colours, so several are told apart by number.
+        var pairs = playfield.Elements.OfType<PortalElement>().ToList();
+        var number = pairs.IndexOf(this) + 1;
+
         return new SceneObject("Portals")
         {
             new PortalTether(_at, _to, Palette.Blue, Palette.Orange) { DrawOrder = Depth.Marks },
             blue.SceneObject.At(_at).Rotated(_angle),
             orange.SceneObject.At(_to).Rotated(_toAngle),
+            pairs.Count > 1 ? [Badge(number, Palette.Blue).At(_at), Badge(number, Palette.Orange).At(_to)] : [],
         };
+    }
+
+    private static SceneObject Badge(int number, Color rim)
+    {
+        var disc = Shape.Circle(0, 0, 27);
+        var digit = Shape.Text($"{number}", TextStyles.Badge).Scaled(1.15f);
+        var badge = new Sprite(54, 54, disc.Filled(Palette.Card), disc.Outlined(rim, 6), digit.Filled(Palette.Ink));
+        return new SceneObject("Number") { new SpriteRenderer(badge) { DrawOrder = Depth.Elements } };
     }
 
     private static Portal BuildPortal(Color color, ParticleType sparks, bool isEntrance)

@@ -3,6 +3,9 @@ namespace Glyphfall.Content;
 /// <summary>Snipping scissors and a dashed line across the middle of a rope, until it is cut.</summary>
 internal sealed class CutMark(Rope rope, Moment cut) : Renderer
 {
+    /// <summary>From the rope to the handles' ends, in world units.</summary>
+    private const float Reach = 1.5f;
+
     private static readonly Sprite Blade = new(
         100,
         40,
@@ -18,6 +21,9 @@ internal sealed class CutMark(Rope rope, Moment cut) : Renderer
         painter.Translate(middle);
         painter.Rotate(tilt);
         painter.Scale(1 / Camera.StageUnitsPerUnit);
+
+        // The scissors come from the left, unless the rope hangs too near that edge.
+        painter.Scale(Transform.LocalPosition.X < StageAreas.Playfield.Min.X + Reach ? -1 : 1, 1);
 
         for (var x = -40; x <= 56; x += 24)
         {

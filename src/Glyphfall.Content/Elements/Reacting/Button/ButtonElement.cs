@@ -53,7 +53,7 @@ public sealed class ButtonElement(Fields fields) : Element(fields)
         foreach (var reaction in _reactions)
         {
             var target = playfield[reaction.TargetName];
-            var wire = new Wire(_bar, reaction.Socket(target, _bar.Center)) { DrawOrder = Depth.Marks };
+            var wire = new Wire(_bar, reaction.Socket(target, _bar.Center)) { DrawOrder = Depth.Platforms + 1 };
             playfield.Environment.Add(new SceneObject("Wire") { wire });
             button.PushStarted += wire.Pressed.Mark;
             button.Pushed += reaction.Prepare(target);

@@ -18,6 +18,9 @@ internal sealed class Wire(Bar button, Vector2 socket) : ElementPicture
         for (var i = 0; i < _dots.Count; i++)
         {
             var isLit = Pressed.HasCome && i <= spark;
+
+            // The pale rim keeps it in sight where it crosses a platform.
+            painter.FillCircle(_dots[i], 6.5f, Palette.PaleGold);
             painter.FillCircle(_dots[i], isLit ? 7 : 4.5f, isLit ? Palette.Amber : Palette.Orange);
         }
 
@@ -48,6 +51,9 @@ internal sealed class Wire(Bar button, Vector2 socket) : ElementPicture
         {
             var share = (float)step / Steps;
             var point = Vector2.Lerp(Vector2.Lerp(start, bend, share), Vector2.Lerp(bend, end, share), share);
+
+            // Its slack lies on the playfield's floor rather than behind the keyboard.
+            point.Y = Math.Max(point.Y, (StageAreas.Playfield.Min.Y * Unit) + DotSpacing);
             if (Vector2.Distance(point, dots[^1]) >= DotSpacing)
             {
                 dots.Add(point);
