@@ -6,6 +6,7 @@ using Uni.Wrapper.Reachability;
 
 namespace Glyphfall.Tests.Game;
 
+[Collection(nameof(Alone))]
 public sealed class ReachabilityTests : IDisposable
 {
     private readonly TcpListener _server = new(IPAddress.Loopback, port: 0);
