@@ -6,15 +6,20 @@ namespace Glyphfall.Engine;
 public sealed class Shape
 {
     private readonly Lazy<SKPath> _path;
+    private readonly Lazy<Bounds> _bounds;
 
-    private Shape(Action<SKPathBuilder> trace) => _path = new Lazy<SKPath>(() =>
+    private Shape(Action<SKPathBuilder> trace)
     {
-        using var builder = new SKPathBuilder();
-        trace(builder);
-        return builder.Detach();
-    });
+        _path = new Lazy<SKPath>(() =>
+        {
+            using var builder = new SKPathBuilder();
+            trace(builder);
+            return builder.Detach();
+        });
+        _bounds = new Lazy<Bounds>(() => Path.TightBounds.ToBounds());
+    }
 
-    public Bounds Bounds => Path.TightBounds.ToBounds();
+    public Bounds Bounds => _bounds.Value;
 
     internal SKPath Path => _path.Value;
 

@@ -1,37 +1,60 @@
 namespace Glyphfall.Engine;
 
-/// <summary>Keeps what is costly to make from frame to frame. When it is full it starts afresh.</summary>
-internal sealed class NativeCache<TKey, TValue>(int capacity, Func<TKey, TValue> create) : IDisposable
+/// <summary>Keeps what is costly to make from picture to picture: the more it was used, the longer.</summary>
+internal sealed class NativeCache<TKey, TValue> : IDisposable
     where TKey : notnull
-    where TValue : IDisposable?
+    where TValue : class, IDisposable
 {
-    private readonly Dictionary<TKey, TValue> _values = [];
+    /// <summary>Long enough for what flutters, pulses or blinks to come round again.</summary>
+    private const int MostIdlePictures = 180;
 
-    public TValue this[TKey key]
+    private readonly Dictionary<TKey, Entry> _entries = [];
+
+    public IEnumerable<TValue> Values => _entries.Values.Select(entry => entry.Value);
+
+    public TValue? Find(TKey key)
     {
-        get
+        if (!_entries.TryGetValue(key, out var entry))
         {
-            if (!_values.TryGetValue(key, out var value))
+            return null;
+        }
+
+        entry.PicturesLeft = Math.Min(entry.PicturesLeft + 8, MostIdlePictures);
+        return entry.Value;
+    }
+
+    public TValue Add(TKey key, TValue value)
+    {
+        _entries.Add(key, new Entry(value));
+        return value;
+    }
+
+    public void BeginPicture()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.PicturesLeft-- == 0)
             {
-                if (_values.Count == capacity)
-                {
-                    Dispose();
-                }
-
-                _values[key] = value = create(key);
+                entry.Value.Dispose();
+                _entries.Remove(key);
             }
-
-            return value;
         }
     }
 
     public void Dispose()
     {
-        foreach (var value in _values.Values)
+        foreach (var entry in _entries.Values)
         {
-            value?.Dispose();
+            entry.Value.Dispose();
         }
 
-        _values.Clear();
+        _entries.Clear();
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+
+        public int PicturesLeft { get; set; } = 1;
     }
 }

@@ -1,60 +1,80 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
+// Boxes, discs and text are drawn as they are, and all else as stamps. Each further way of drawing would need a shader,
+// which costs a software driver a megabyte, and a stutter when it is first used.
 public sealed partial class Painter
 {
-    private readonly SKPaint _paint =
-        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPathBuilder _path = new();
+    private readonly NativeCache<StampKey, Stamp> _stamps = new();
+    private readonly StampSheet _sheet = new();
+    private readonly NativeCache<Paper, SKImage> _papers = new();
+    private readonly NativeCache<(string Line, FontWeight Weight), SKTextBlob> _lines = new();
 
-    private readonly SKRoundRect _roundBox = new();
-    private readonly SKPathBuilder _polyline = new();
-    private readonly NativeCache<Paper, SKImage> _papers = new(2, paper => paper.Paint());
-    private readonly NativeCache<ColorEffect, SKColorFilter> _filters = new(64, effect => effect.CreateFilter());
+    public void Fill(Shape shape, Color color) => Outline(shape, 0, color);
 
-    private readonly NativeCache<(string Line, FontWeight Weight), SKTextBlob?> _lines =
-        new(512, text => SKTextBlob.Create(text.Line, Typeface.Of(text.Weight).Font));
-
-    public void Fill(Shape shape, Brush brush) => _canvas.DrawPath(shape.Path, PaintFor(brush));
-
-    public void Outline(Shape shape, float width, Brush brush) => _canvas.DrawPath(shape.Path, PaintFor(brush, width));
-
-    public void FillBox(Bounds bounds, float radius, Brush brush) => OutlineBox(bounds, radius, 0, brush);
-
-    /// <summary>The line lies half inside the box and half outside.</summary>
-    public void OutlineBox(Bounds bounds, float radius, float width, Brush brush)
+    public void Outline(Shape shape, float width, Color color)
     {
-        var fitting = Math.Min(radius, Math.Min(bounds.Size.X, bounds.Size.Y) / 2);
-        _canvas.DrawRoundRect(bounds.ToSkia(), fitting, fitting, PaintFor(brush, width));
+        if (Shows(shape.Bounds.Grown(width / 2)))
+        {
+            var key = new StampKey(shape, Stamp.DensityFor(_matrix), width);
+            Press(_stamps.Find(key) ?? _stamps.Add(key, Stamp.Of(shape.Path, width, key.Density)), color);
+        }
     }
 
-    public void FillCircle(Vector2 center, float radius, Brush brush) =>
-        _canvas.DrawCircle(center.ToSkia(), radius, PaintFor(brush));
+    public void FillBox(Bounds bounds, float radius, Color color) => OutlineBox(bounds, radius, 0, color);
+
+    /// <summary>The line lies half inside the box and half outside.</summary>
+    public void OutlineBox(Bounds bounds, float radius, float width, Color color)
+    {
+        var fitting = Math.Min(radius, Math.Min(bounds.Size.X, bounds.Size.Y) / 2);
+        _canvas.DrawRoundRect(bounds.ToSkia(), fitting, fitting, PaintFor(color, width));
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color) =>
+        _canvas.DrawCircle(center.ToSkia(), radius, PaintFor(color));
 
     /// <summary>Anticlockwise from <paramref name="start"/> degrees.</summary>
-    public void DrawArc(Vector2 center, float radius, float start, float sweep, float width, Brush brush) =>
-        _canvas.DrawArc(
-            Bounds.Around(center, new Vector2(2 * radius)).ToSkia(), start, sweep, false, PaintFor(brush, width));
-
-    public void DrawLine(Vector2 from, Vector2 to, float width, Brush brush) =>
-        _canvas.DrawLine(from.ToSkia(), to.ToSkia(), PaintFor(brush, width));
-
-    /// <summary>For a line that changes: each call makes a new path. A still one is cheaper as a shape.</summary>
-    public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Brush brush)
+    public void DrawArc(Vector2 center, float radius, float start, float sweep, float width, Color color)
     {
-        if (points.IsEmpty)
+        Span<Vector2> points = stackalloc Vector2[2 + (int)(Math.Abs(sweep) / 6)];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = radius * Vectors.FromAngle(sweep * i / (points.Length - 1));
+        }
+
+        using var scope = Save();
+        Translate(center);
+        Rotate(start);
+        DrawPolyline(points, width, color);
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        var span = to - from;
+        using var scope = Save();
+        Translate(from);
+        Rotate(span.Angle());
+        FillBox(new Bounds(Vector2.Zero, new Vector2(span.Length(), 0)).Grown(width / 2), width, color);
+    }
+
+    /// <summary>A single point gives a dot. To move a line cheaply, keep its points and transform it.</summary>
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        var extent = Bounds.Of(points).Grown(width / 2);
+        if (points.IsEmpty || !Shows(extent))
         {
             return;
         }
 
-        _polyline.MoveTo(points[0].ToSkia());
-        foreach (var point in points)
-        {
-            _polyline.LineTo(point.ToSkia());
-        }
-
-        using var path = _polyline.Detach();
-        _canvas.DrawPath(path, PaintFor(brush, width));
+        var hash = new HashCode();
+        hash.AddBytes(MemoryMarshal.AsBytes(points));
+        var key = new StampKey(null, Stamp.DensityFor(_matrix), width, Line: (hash.ToHashCode(), extent));
+        Press(_stamps.Find(key) ?? _stamps.Add(key, StampOf(points, width, key.Density)), color);
     }
 
     /// <summary>As it was made, around the origin.</summary>
@@ -66,26 +86,26 @@ public sealed partial class Painter
         using var scope = Save();
         Transform(Matrix3x2.CreateScale(bounds.Size / sprite.Size) * Matrix3x2.CreateTranslation(bounds.Center));
         Tint(tint);
-        if (IsInvisible || _canvas.QuickReject(sprite.Extent.ToSkia()))
+        if (sprite.Layers is [{ Brush.Gradient: null } only])
         {
-            return;
+            Outline(only.Shape, only.LineWidth, only.Brush.Color);
         }
-
-        using var group = _effect.Tint.A < 1 && sprite.Layers.Count > 1 ? SaveFlattened(sprite.Extent) : Save();
-        for (var i = 0; i < sprite.Layers.Count; i++)
+        else if (Shows(sprite.Extent))
         {
-            var layer = sprite.Layers[i];
-            Outline(layer.Shape, layer.LineWidth, layer.Brush);
+            var key = new StampKey(sprite, Stamp.DensityFor(_matrix), Effect: _effect.Opaque);
+            Press(_stamps.Find(key) ?? _stamps.Add(key, Stamp.Of(sprite, key.Effect, key.Density)), Color.White);
         }
     }
 
     /// <summary>One line, with the middle of its capitals at the height of <paramref name="position"/>.</summary>
     public void DrawText(string line, TextStyle style, Vector2 position, TextAlign align, Color color)
     {
-        if (_lines[(line, style.Weight)] is { } glyphs)
+        if (line.Length > 0)
         {
             using var scope = Save();
             Transform(style.Placement(line, position, align));
+            var glyphs = _lines.Find((line, style.Weight))
+                ?? _lines.Add((line, style.Weight), SKTextBlob.Create(line, Typeface.Of(style.Weight).Font)!);
             _canvas.DrawText(glyphs, 0, 0, PaintFor(color));
         }
     }
@@ -95,22 +115,57 @@ public sealed partial class Painter
     {
         using var scope = Save();
         SetMatrix(Matrix3x2.Identity);
-        var pixels = _papers[new Paper(material, _viewport)];
-        _canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, PaintFor(Color.White));
+        var paper = new Paper(material, _viewport);
+        var strip = _papers.Find(paper) ?? _papers.Add(paper, paper.PaintStrip());
+        _imagePaint.Color = _effect.Tint.ToSkia();
+        for (var x = paper.FirstStripAt; x < _viewport.Width; x += strip.Width)
+        {
+            _canvas.DrawImage(strip, x, 0, SKSamplingOptions.Default, _imagePaint);
+        }
+
+        SetMatrix(_viewport.StageToPixels);
+        var (visible, column) = (_viewport.Visible, _viewport.Column);
+        if (visible.Size.X > column.Size.X)
+        {
+            FillBox(visible with { Max = column.Max with { X = column.Min.X } }, 0, material.MarginColor);
+            FillBox(visible with { Min = column.Min with { X = column.Max.X } }, 0, material.MarginColor);
+        }
     }
 
     internal void Release() => Array.ForEach<IDisposable>(
-        [_paint, _roundBox, _polyline, _papers, _filters, _lines], resource => resource.Dispose());
+        [_paint, _imagePaint, _path, _stamps, _sheet, _papers, _lines], resource => resource.Dispose());
+
+    private bool Shows(Bounds extent) =>
+        !IsInvisible && _matrix.GetDeterminant() != 0 && !_canvas.QuickReject(extent.ToSkia());
+
+    private Stamp StampOf(ReadOnlySpan<Vector2> points, float width, Vector2 density)
+    {
+        _path.MoveTo(points[0].ToSkia());
+        foreach (var point in points)
+        {
+            _path.LineTo(point.ToSkia());
+        }
+
+        using var path = _path.Detach();
+        return Stamp.Of(path, width, density);
+    }
+
+    private void Press(Stamp stamp, Color color)
+    {
+        _imagePaint.Color = _effect.ApplyTo(color).ToSkia();
+        stamp.Press(_canvas, _imagePaint);
+        _sheet.Count(stamp);
+    }
 
     /// <summary>A line width of zero fills.</summary>
-    private SKPaint PaintFor(Brush brush, float lineWidth = 0)
+    private SKPaint PaintFor(Color color, float lineWidth = 0)
     {
-        var gradient = brush.Gradient;
-        _paint.Color = _effect.ApplyTo(brush.Color).ToSkia();
-        _paint.Shader = gradient;
-        _paint.ColorFilter = gradient is not null && _effect.Recolors ? _filters[_effect.Opaque] : null;
-        _paint.Style = lineWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        _paint.Color = _effect.ApplyTo(color).ToSkia();
+        _paint.IsStroke = lineWidth > 0;
         _paint.StrokeWidth = lineWidth;
         return _paint;
     }
+
+    private readonly record struct StampKey(
+        object? Art, Vector2 Density, float Width = 0, ColorEffect Effect = default, (int, Bounds) Line = default);
 }

@@ -26,8 +26,8 @@ public sealed partial class Painter
     /// <summary>Disposing the result undoes every later transformation, clip, fade and material.</summary>
     public Scope Save()
     {
-        _canvas.Save();
-        return Remember();
+        _saved.Push((_matrix, _effect, _canvas.Save()));
+        return new Scope(this);
     }
 
     /// <summary>Enters a space that the matrix maps into the current one.</summary>
@@ -42,11 +42,8 @@ public sealed partial class Painter
 
     public void Scale(float x, float y) => Transform(Matrix3x2.CreateScale(x, y));
 
-    public void Clip(Bounds bounds, float radius = 0)
-    {
-        _roundBox.SetRect(bounds.ToSkia(), radius, radius);
-        _canvas.ClipRoundRect(_roundBox, antialias: radius > 0);
-    }
+    /// <summary>To whole pixels, and meant for an upright space.</summary>
+    public void Clip(Bounds bounds) => _canvas.ClipRect(bounds.ToSkia());
 
     /// <summary>Multiplies the opacity.</summary>
     public void Fade(float alpha) => Tint(Color.White.WithAlpha(Math.Clamp(alpha, 0, 1)));
@@ -76,6 +73,10 @@ public sealed partial class Painter
     {
         (_canvas, _viewport, _effect) = (canvas, viewport, ColorEffect.None);
         SetMatrix(viewport.StageToPixels);
+        _stamps.BeginPicture();
+        _sheet.BeginPicture(_stamps);
+        _papers.BeginPicture();
+        _lines.BeginPicture();
     }
 
     /// <summary>Enters the space that the matrix maps to the stage, whatever the current one is.</summary>
@@ -86,21 +87,6 @@ public sealed partial class Painter
     {
         _effect = _effect with { Silhouette = color };
         Fade(color.A);
-    }
-
-    /// <summary>Fades what follows as one picture, so that its parts don't show through each other.</summary>
-    private Scope SaveFlattened(Bounds bounds)
-    {
-        _canvas.SaveLayer(bounds.ToSkia(), PaintFor(Color.White));
-        var scope = Remember();
-        _effect = _effect.Opaque;
-        return scope;
-    }
-
-    private Scope Remember()
-    {
-        _saved.Push((_matrix, _effect, _canvas.SaveCount - 1));
-        return new Scope(this);
     }
 
     private void Restore()

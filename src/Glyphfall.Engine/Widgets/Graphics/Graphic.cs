@@ -25,22 +25,16 @@ public abstract class Graphic : Component, IDrawable, ITintable
     /// <param name="area">The rectangle, in the space that the painter is set to.</param>
     protected internal abstract void Draw(Painter painter, Bounds area);
 
-    /// <summary>The area, moved to the left until only a share of it overlaps its old place.</summary>
-    private protected static Bounds Slid(Bounds area, float share)
-    {
-        var offset = new Vector2(area.Size.X * (Math.Clamp(share, 0, 1) - 1), 0);
-        return new Bounds(area.Min + offset, area.Max + offset);
-    }
+    /// <summary>A share of the area's width, from the left.</summary>
+    private protected static Bounds Part(Bounds area, float share) =>
+        area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, Math.Clamp(share, 0, 1)) } };
 
-    /// <summary>The bar slides out of its track as it empties: a squeezed one would lose its round ends.</summary>
+    /// <summary>A bar too short for its round ends grows thinner too, and so stays inside its track.</summary>
     private protected void DrawBar(Painter painter, Bounds area, float radius, float share)
     {
-        if (share < 1)
-        {
-            painter.Clip(area, Math.Min(radius, area.Size.Y / 2));
-        }
-
-        painter.FillBox(Slid(area, share), radius, Color);
+        var bar = Part(area, share);
+        var missing = Math.Max(Math.Min(2 * radius, Math.Min(area.Size.X, area.Size.Y)) - bar.Size.X, 0);
+        painter.FillBox(Bounds.Around(bar.Center, bar.Size - new Vector2(0, missing)), radius, Color);
     }
 
     private float BleedAt(Edges edge) => (Bleed & edge) != 0 ? BleedDistance : 0;

@@ -28,7 +28,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IHasContentSize
 
         if (FillAmount < 1)
         {
-            painter.Clip(Slid(area, FillAmount) with { Min = area.Min });
+            painter.Clip(Part(area, FillAmount));
         }
 
         var fit = area.Size / Sprite.Size;

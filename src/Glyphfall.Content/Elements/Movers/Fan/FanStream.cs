@@ -6,17 +6,19 @@ internal sealed class FanStream(float width, float reach, Moment started) : Elem
     private const float LaneWidth = 0.55f;
     private const float GustSpacing = 1.5f;
     private const float GustLength = 0.7f;
+    private const float WaveLength = 0.9f;
+    private const int WaveSteps = 32;
     private const float IdleSpeed = 0.7f;
     private const float FullSpeed = 6;
 
     private static readonly Color Air = Color.Lerp(Palette.Sky, Palette.Blue, 0.35f);
+    private static readonly Shape[] Gusts = [.. Enumerable.Range(0, WaveSteps).Select(i => Gust((float)i / WaveSteps))];
 
-    private readonly Brush _band = Brush.Linear(
-        Vector2.Zero, Palette.Sky.WithAlpha(0.36f), new Vector2(0, reach * Unit), Palette.Sky.WithAlpha(0.1f));
+    private readonly Sprite _band = Band(width * Unit, reach * Unit);
 
     protected override void Paint(Painter painter)
     {
-        painter.FillBox(new Bounds(new Vector2(-width / 2, 0) * Unit, new Vector2(width / 2, reach) * Unit), 22, _band);
+        painter.DrawSprite(_band, Bounds.Around(new Vector2(0, _band.Size.Y / 2), _band.Size), Color.White);
 
         var lanes = Math.Max((int)(width / LaneWidth), 2);
         var gusts = Math.Max((int)(reach / GustSpacing), 1);
@@ -31,20 +33,28 @@ internal sealed class FanStream(float width, float reach, Moment started) : Elem
         }
     }
 
+    private static Sprite Band(float width, float height)
+    {
+        var top = new Vector2(0, height / 2);
+        var air = Brush.Linear(-top, Palette.Sky.WithAlpha(0.36f), top, Palette.Sky.WithAlpha(0.1f));
+        return new Sprite(width, height, Shape.Box(0, 0, width, height, radius: 22).Filled(air));
+    }
+
+    /// <summary>A tail that trails from the origin, and waves the more the farther back it is.</summary>
+    private static Shape Gust(float phase) => Shape.Polyline(Enumerable.Range(0, 9).Select(i => i / 8f).Select(behind =>
+    {
+        var sway = float.SinPi(2 * (phase - (behind * GustLength / WaveLength)));
+        return new Vector2(0.1f * behind * behind * sway, -behind * GustLength) * Unit;
+    }));
+
     private void PaintGust(Painter painter, float x, float share)
     {
         var head = float.Lerp(GustLength, reach, share);
-        Span<Vector2> points = stackalloc Vector2[9];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var behind = i / (points.Length - 1f);
-            var y = head - (behind * GustLength);
-            points[i] = new Vector2(x + (0.1f * behind * behind * MathF.Sin(7 * y)), y) * Unit;
-        }
-
         var strength = Math.Min(2.5f * float.SinPi(share), 1) * float.Lerp(0.7f, 1, started.Progress(0.2f));
-        var color = Air.WithAlpha(strength);
-        painter.DrawPolyline(points, 7, color);
-        painter.DrawChevron(points[0], 13, color);
+
+        using var scope = painter.Save();
+        painter.Translate(new Vector2(x, head) * Unit);
+        painter.Outline(Gusts[(int)(head / WaveLength * WaveSteps) % WaveSteps], 7, Air.WithAlpha(strength));
+        painter.DrawChevron(Vector2.Zero, 13, Air.WithAlpha(strength));
     }
 }
