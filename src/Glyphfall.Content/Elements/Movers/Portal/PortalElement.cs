@@ -39,16 +39,16 @@ public sealed class PortalElement : Element
         var orange = BuildPortal(Palette.Orange, ParticleType.Portal_orange, isEntrance: !_isOneWay);
         (blue.OtherPortal, orange.OtherPortal) = (orange, blue);
 
-        // All pairs have the same two colours, so several are told apart by number.
-        var pairs = playfield.Elements.OfType<PortalElement>().ToList();
-        var number = pairs.IndexOf(this) + 1;
+        // All pairs have the same two colours, so those with different exits are told apart by number.
+        var exits = playfield.Elements.OfType<PortalElement>().Select(pair => pair._to).Distinct().ToList();
+        var number = exits.IndexOf(_to) + 1;
 
         return new SceneObject("Portals")
         {
             new PortalTether(_at, _to, Palette.Blue, Palette.Orange) { DrawOrder = Depth.Marks },
             blue.SceneObject.At(_at).Rotated(_angle),
             orange.SceneObject.At(_to).Rotated(_toAngle),
-            pairs.Count > 1 ? [Badge(number, Palette.Blue).At(_at), Badge(number, Palette.Orange).At(_to)] : [],
+            exits.Count > 1 ? [Badge(number, Palette.Blue).At(_at), Badge(number, Palette.Orange).At(_to)] : [],
         };
     }
 
