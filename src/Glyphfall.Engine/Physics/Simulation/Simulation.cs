@@ -61,8 +61,11 @@ internal sealed class Simulation
 
     public void Prepare(Vector2 gravity, float seconds)
     {
+        // Testing paths makes garbage, and a body on a rope swings, too slowly to need it, while the player thinks.
+        var testsPaths = _twins.Exists(static twin => twin.IsFlyingFree);
         foreach (var twin in _twins)
         {
+            twin.TestPaths(testsPaths);
             twin.Prepare(gravity, seconds);
         }
     }

@@ -18,6 +18,7 @@ internal sealed class Twin
 
     private readonly Library.Body _copy;
     private readonly Figure[] _figures;
+    private bool _isTied;
 
     public Twin(Rigid rigid, Library.World library)
     {
@@ -44,11 +45,17 @@ internal sealed class Twin
 
     public bool HasSameFigures => _figures.SequenceEqual(Rigid.Figures);
 
+    public bool IsFlyingFree => Rigid is { Kind: BodyType.Dynamic, IsMoving: true } && !_isTied;
+
+    /// <summary>Whether the library tests the whole path of a body that nears this one, and not just its end.</summary>
+    public void TestPaths(bool isOn) => _copy.IgnoreCCD = !isOn;
+
     public void Tie(Vector2 anchor, Vector2 knot, float length)
     {
         var post = _copy.World.CreateBody(anchor.ToLibrary());
         var ends = (Post: Vector2.Zero.ToLibrary(), Knot: (knot * Rigid.Pose.Scale).ToLibrary());
         _copy.World.Add(new Library.Joints.RopeJoint(post, _copy, ends.Post, ends.Knot) { MaxLength = length });
+        _isTied = true;
     }
 
     public void Remove() => _copy.World.Remove(_copy);
