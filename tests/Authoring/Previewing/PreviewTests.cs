@@ -28,4 +28,27 @@ public sealed class PreviewTests
         Assert.StartsWith("Lost on a hostage", report.ToString());
         Assert.Matches(@"-2[.,]7,-[01]", report.ToString());
     }
+
+    /// <summary>A tumble is chaotic, so the least difference in any step would show in the letters' paths.</summary>
+    [Fact]
+    public void Another_process_that_compiles_differently_draws_the_very_same_tumble()
+    {
+        using var folder = new ScratchDirectory();
+        var level = folder.PathOf("tumble.json");
+        var (theirs, ours) = (folder.PathOf("theirs.png"), folder.PathOf("ours.png"));
+        File.WriteAllText(level, Fixtures.With("""
+            { "kind": "target", "at": [4.8, 7] },
+            { "kind": "platform", "through": [[-4, 4.5], [0, 2.5]] },
+            { "kind": "trampoline", "at": [1, -2], "aim": 100, "width": 5 }
+            """));
+
+        var program = typeof(Preview).Assembly.Location;
+        var tool = Shell.Command("dotnet", program, "preview", level, "--paths", "--answer", "THIM", "--out", theirs);
+        tool.Environment["DOTNET_TieredCompilation"] = "0";
+        tool.Output();
+
+        var (file, answer) = (SubLevelFile.Load(level), new Answer { Word = "THIM" });
+        new Preview(file, answer) { ShowsGuides = true, Flight = Flight.Record(file, answer) }.Take().SavePng(ours);
+        Assert.Equal(File.ReadAllBytes(ours), File.ReadAllBytes(theirs));
+    }
 }

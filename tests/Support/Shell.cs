@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Glyphfall.Tests.Desktop;
+namespace Glyphfall.Tests;
 
 internal static class Shell
 {
