@@ -19,10 +19,11 @@ public sealed partial class Painter
 
     public void Outline(Shape shape, float width, Color color)
     {
-        if (Shows(shape.Bounds.Grown(width / 2)))
+        var extent = shape.Bounds.Grown(width / 2);
+        if (Shows(extent))
         {
-            var key = new StampKey(shape, Stamp.DensityFor(_matrix), width);
-            Press(_stamps.Find(key) ?? _stamps.Add(key, Stamp.Of(shape.Path, width, key.Density)), color);
+            var key = new StampKey(shape, Grain.For(extent, _matrix), width);
+            Press(key, _stamps.Find(key) ?? _stamps.Add(key, Stamp.Of(shape.Path, width, key.Grain)), color);
         }
     }
 
@@ -73,8 +74,8 @@ public sealed partial class Painter
 
         var hash = new HashCode();
         hash.AddBytes(MemoryMarshal.AsBytes(points));
-        var key = new StampKey(null, Stamp.DensityFor(_matrix), width, Line: (hash.ToHashCode(), extent));
-        Press(_stamps.Find(key) ?? _stamps.Add(key, StampOf(points, width, key.Density)), color);
+        var key = new StampKey(null, Grain.For(extent, _matrix), width, Line: (hash.ToHashCode(), extent));
+        Press(key, _stamps.Find(key) ?? _stamps.Add(key, StampOf(points, width, key.Grain)), color);
     }
 
     /// <summary>As it was made, around the origin.</summary>
@@ -92,8 +93,8 @@ public sealed partial class Painter
         }
         else if (Shows(sprite.Extent))
         {
-            var key = new StampKey(sprite, Stamp.DensityFor(_matrix), Effect: _effect.Opaque);
-            Press(_stamps.Find(key) ?? _stamps.Add(key, Stamp.Of(sprite, key.Effect, key.Density)), Color.White);
+            var key = new StampKey(sprite, Grain.For(sprite.Extent, _matrix), Effect: _effect.Opaque);
+            Press(key, _stamps.Find(key) ?? _stamps.Add(key, Stamp.Of(sprite, key.Effect, key.Grain)), Color.White);
         }
     }
 
@@ -138,7 +139,7 @@ public sealed partial class Painter
     private bool Shows(Bounds extent) =>
         !IsInvisible && _matrix.GetDeterminant() != 0 && !_canvas.QuickReject(extent.ToSkia());
 
-    private Stamp StampOf(ReadOnlySpan<Vector2> points, float width, Vector2 density)
+    private Stamp StampOf(ReadOnlySpan<Vector2> points, float width, Grain grain)
     {
         _path.MoveTo(points[0].ToSkia());
         foreach (var point in points)
@@ -147,14 +148,21 @@ public sealed partial class Painter
         }
 
         using var path = _path.Detach();
-        return Stamp.Of(path, width, density);
+        return Stamp.Of(path, width, grain);
     }
 
-    private void Press(Stamp stamp, Color color)
+    private void Press(StampKey key, Stamp stamp, Color color)
     {
+        var matrix = _matrix;
+        if (key.Grain.IsExact)
+        {
+            SetMatrix(matrix with { Translation = Vector2.Round(matrix.Translation, MidpointRounding.AwayFromZero) });
+        }
+
         _imagePaint.Color = _effect.ApplyTo(color).ToSkia();
         stamp.Press(_canvas, _imagePaint);
         _sheet.Count(stamp);
+        SetMatrix(matrix);
     }
 
     /// <summary>A line width of zero fills.</summary>
@@ -167,5 +175,5 @@ public sealed partial class Painter
     }
 
     private readonly record struct StampKey(
-        object? Art, Vector2 Density, float Width = 0, ColorEffect Effect = default, (int, Bounds) Line = default);
+        object? Art, Grain Grain, float Width = 0, ColorEffect Effect = default, (int, Bounds) Line = default);
 }

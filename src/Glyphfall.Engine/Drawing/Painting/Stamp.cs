@@ -3,14 +3,11 @@ using SkiaSharp;
 namespace Glyphfall.Engine;
 
 /// <summary>
-/// Vector art as pixels, finer than the screen's so that it stays crisp however it moves and turns. Without stamps
-/// a turning letter is rasterised and uploaded anew for every picture, and every kind of art needs its own shader.
+/// Vector art as pixels, which serve however it moves and turns. Without stamps a turning letter is rasterised and
+/// uploaded anew for every picture, and every kind of art needs its own shader.
 /// </summary>
 internal sealed class Stamp : IDisposable
 {
-    /// <summary>With fewer of its pixels to one of the screen's, edges blur; with over 2.1 they grow jagged.</summary>
-    private const float LeastFineness = 1.5f;
-
     /// <summary>Clear pixels all round, in which the edges fade out.</summary>
     private const int Border = 2;
 
@@ -26,8 +23,12 @@ internal sealed class Stamp : IDisposable
     private Stamp(Bounds extent, Vector2 density, SKColorType format, Action<SKCanvas> paint)
     {
         density = Vector2.Min(density, new Vector2(LongestSide - (4 * Border)) / extent.Size);
-        var size = Vector2.Round(extent.Size * density, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * Border);
-        var area = Bounds.Around(extent.Center, size / density);
+
+        // The art's origin lies on the corner of a pixel.
+        var pixels = new Bounds(
+            Vector2.Round(extent.Min * density, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(extent.Max * density, MidpointRounding.ToPositiveInfinity)).Grown(Border);
+        var (size, area) = (pixels.Size, new Bounds(pixels.Min / density, pixels.Max / density));
 
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, format));
         surface.Canvas.SetMatrix((Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(density)).ToSkia());
@@ -36,7 +37,7 @@ internal sealed class Stamp : IDisposable
         _isSmall = format == SKColorType.Alpha8 && Math.Max(size.X, size.Y) <= LongestSmallSide;
     }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     /// <summary>Whether it is small and has lasted, as the line of a swinging rope never does.</summary>
     public bool SuitsSheet => _isSmall && _presses > 2;
@@ -44,26 +45,16 @@ internal sealed class Stamp : IDisposable
     /// <summary>Where a sheet holds a copy of the image.</summary>
     public (SKImage Sheet, SKRect Area)? Place { get; set; }
 
-    /// <summary>
-    /// Pixels to a unit of the art, along each of its axes. It goes up in steps of √2, so that art which grows or
-    /// shrinks needs only a few stamps.
-    /// </summary>
-    public static Vector2 DensityFor(Matrix3x2 toPixels)
-    {
-        var (x, y) = (StepAbove(toPixels.X.Length()), StepAbove(toPixels.Y.Length()));
-        return new Vector2(Math.Max(x, y / 4), Math.Max(y, x / 4));
-    }
-
     /// <summary>It has no colour of its own, and takes that of the paint. A line width of zero fills.</summary>
-    public static Stamp Of(SKPath path, float lineWidth, Vector2 density) => new(
+    public static Stamp Of(SKPath path, float lineWidth, Grain grain) => new(
         path.TightBounds.ToBounds().Grown(lineWidth / 2),
-        density,
+        grain.Density,
         SKColorType.Alpha8,
         canvas => Trace(canvas, path, lineWidth, Color.White, ColorEffect.None));
 
     /// <summary>The layers become one picture, so they don't show through each other when it fades.</summary>
-    public static Stamp Of(Sprite sprite, ColorEffect effect, Vector2 density) =>
-        new(sprite.Extent, density, SKColorType.Rgba8888, canvas =>
+    public static Stamp Of(Sprite sprite, ColorEffect effect, Grain grain) =>
+        new(sprite.Extent, grain.Density, SKColorType.Rgba8888, canvas =>
         {
             foreach (var layer in sprite.Layers)
             {
@@ -73,7 +64,14 @@ internal sealed class Stamp : IDisposable
 
     public void Press(SKCanvas canvas, SKPaint paint)
     {
-        _presses++;
+        // A large image goes to the driver for good, so as not to be kept twice.
+        if (_presses++ == 0 && !_isSmall && canvas.Context is GRContext context
+            && Image.ToTextureImage(context) is { } texture)
+        {
+            Image.Dispose();
+            Image = texture;
+        }
+
         if (Place is var (sheet, source))
         {
             canvas.DrawImage(sheet, source, _area, Smooth, paint);
@@ -85,9 +83,6 @@ internal sealed class Stamp : IDisposable
     }
 
     public void Dispose() => Image.Dispose();
-
-    private static float StepAbove(float scale) =>
-        float.Exp2(MathF.Ceiling(2 * MathF.Log2(LeastFineness * scale)) / 2);
 
     private static void Trace(SKCanvas canvas, SKPath path, float lineWidth, Brush brush, ColorEffect effect)
     {
