@@ -8,8 +8,11 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
     /// <summary>How long a hidden window sleeps before it looks for a signal again.</summary>
     private const int HiddenSleepMilliseconds = 100;
 
+    private const int PicturesPerTrim = 60;
+
     private readonly Pacer _pacer = new(run.Options.FixedStep);
     private readonly WindowInput _input = new(run.Input);
+    private long _pictures;
 
     private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
@@ -42,6 +45,10 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
         }
 
         window.Show(run);
+        if (++_pictures % PicturesPerTrim == 0)
+        {
+            NativeHeap.Trim();
+        }
     }
 
     /// <summary>False when the window was closed.</summary>

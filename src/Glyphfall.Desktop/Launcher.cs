@@ -27,6 +27,7 @@ internal static class Launcher
 
         using (var run = starting.Result)
         {
+            _ = Task.Run(Rehearsal.Play);
             new DesktopHost(run, window, signals).Loop();
         }
 

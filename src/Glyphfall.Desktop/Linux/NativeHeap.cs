@@ -10,10 +10,20 @@ internal static unsafe class NativeHeap
     private const int MostArenas = -8;
     private const int Mebibyte = 1 << 20;
 
+    private static readonly nint Library = NativeLibrary.TryLoad("libc.so.6", out var library) ? library : 0;
+
+    /// <summary>Gives back the freed pages that lie between used ones, which the allocator never does unasked.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is not 0 and var address)
+        {
+            ((delegate* unmanaged<nuint, int>)address)(0);
+        }
+    }
+
     public static void KeepSmall()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (Find("mallopt") is not 0 and var address)
         {
             var set = (delegate* unmanaged<int, int, int>)address;
 
@@ -27,4 +37,7 @@ internal static unsafe class NativeHeap
             set(TrimThreshold, 4 * Mebibyte);
         }
     }
+
+    private static nint Find(string function) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, function, out var address) ? address : 0;
 }

@@ -3,10 +3,12 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-// Boxes, discs and text are drawn as they are, and all else as stamps. Each further way of drawing would need a shader,
+// Boxes and text are drawn as they are, and all else as stamps. Each further way of drawing would need a shader,
 // which costs a software driver a megabyte, and a stutter when it is first used.
 public sealed partial class Painter
 {
+    private static readonly Shape Disc = Shape.Circle(0, 0, 1);
+
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _imagePaint = new();
     private readonly SKPathBuilder _path = new();
@@ -36,8 +38,13 @@ public sealed partial class Painter
         _canvas.DrawRoundRect(bounds.ToSkia(), fitting, fitting, PaintFor(color, width));
     }
 
-    public void FillCircle(Vector2 center, float radius, Color color) =>
-        _canvas.DrawCircle(center.ToSkia(), radius, PaintFor(color));
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        using var scope = Save();
+        Translate(center);
+        Scale(radius);
+        Fill(Disc, color);
+    }
 
     /// <summary>Anticlockwise from <paramref name="start"/> degrees.</summary>
     public void DrawArc(Vector2 center, float radius, float start, float sweep, float width, Color color)
