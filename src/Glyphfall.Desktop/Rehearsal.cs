@@ -13,6 +13,14 @@ internal static class Rehearsal
 
     public static void Play()
     {
+        WinFirstLevel();
+
+        // Now is the time for the one long collection that starting up makes due, and for giving its memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private static void WinFirstLevel()
+    {
         using var host = new HeadlessHost(GlyphfallGame.Define(new GameOptions { Publishing = PublishingMode.None }));
         var user = host.Run.Container.Resolve<User>();
         host.Advance(LoadingSeconds);

@@ -30,7 +30,7 @@ internal static unsafe class NativeHeap
             // The threads that start the game would each leave a heap behind.
             set(MostArenas, 1);
 
-            // With software GL every fade takes a window-sized texture, which must go back to the system.
+            // With software GL a fade takes a window-sized texture, which must go back to the system.
             set(MappingThreshold, Mebibyte);
 
             // With less, every picture would give back and fetch again what it needs, which doubles its cost.

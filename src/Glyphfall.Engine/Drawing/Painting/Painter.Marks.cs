@@ -141,7 +141,7 @@ public sealed partial class Painter
     }
 
     internal void Release() => Array.ForEach<IDisposable>(
-        [_paint, _imagePaint, _path, _stamps, _sheet, _papers, _lines], resource => resource.Dispose());
+        [_paint, _imagePaint, _path, _stamps, _sheet, _layers, _papers, _lines], resource => resource.Dispose());
 
     private bool Shows(Bounds extent) =>
         !IsInvisible && _matrix.GetDeterminant() != 0 && !_canvas.QuickReject(extent.ToSkia());

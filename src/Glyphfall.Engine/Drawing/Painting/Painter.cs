@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-/// <summary>Paints in a space whose y axis points up. This half holds the state; the other makes the marks.</summary>
+/// <summary>Paints in a space whose y axis points up. This part holds the state.</summary>
 public sealed partial class Painter
 {
     private readonly Stack<(Matrix3x2 Matrix, ColorEffect Effect, int Depth)> _saved = [];
@@ -48,16 +48,6 @@ public sealed partial class Painter
     /// <summary>Multiplies the opacity.</summary>
     public void Fade(float alpha) => Tint(Color.White.WithAlpha(Math.Clamp(alpha, 0, 1)));
 
-    /// <summary>Gathers the rest of the current scope into one picture, and applies the opacity to that.</summary>
-    public void Flatten()
-    {
-        if (_effect.Tint.A is > 0 and < 1)
-        {
-            _canvas.SaveLayer(PaintFor(Color.White));
-            _effect = _effect.Opaque;
-        }
-    }
-
     public void Tint(Color color) => _effect = _effect with { Tint = _effect.Tint * color };
 
     public void Apply(Material? material)
@@ -75,6 +65,7 @@ public sealed partial class Painter
         SetMatrix(viewport.StageToPixels);
         _stamps.BeginPicture();
         _sheet.BeginPicture(_stamps);
+        _layers.BeginPicture();
         _papers.BeginPicture();
         _lines.BeginPicture();
     }
@@ -91,6 +82,7 @@ public sealed partial class Painter
 
     private void Restore()
     {
+        CloseLayers();
         (_matrix, _effect, var depth) = _saved.Pop();
         _canvas.RestoreToCount(depth);
     }
