@@ -12,7 +12,7 @@ internal static unsafe class NativeHeap
 
     private static readonly nint Library = NativeLibrary.TryLoad("libc.so.6", out var library) ? library : 0;
 
-    /// <summary>Gives back the freed pages that lie between used ones, which the allocator never does unasked.</summary>
+    /// <summary>Gives back the freed pages between used ones, which the allocator never does unasked.</summary>
     public static void Trim()
     {
         if (Find("malloc_trim") is not 0 and var address)

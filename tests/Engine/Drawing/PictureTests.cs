@@ -161,6 +161,21 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Art_looks_the_same_once_it_has_been_gathered_on_one_sheet()
+    {
+        for (var i = 0; i < 60; i++)
+        {
+            var star = new Sprite(100, 100, Shape.Star(3 + (i % 5), 60 + i, 30).Filled(Red));
+            Show(new SpriteRenderer(star)).At(-4.5f + (1.8f * (i % 6)), -8 + (1.8f * (i / 6)));
+        }
+
+        byte[] first = [.. DrawWindow()];
+        Enumerable.Range(0, 5).Do(_ => DrawWindow());
+
+        Assert.All(first.Zip(DrawWindow()), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
+    }
+
+    [Fact]
     public void Drawing_a_still_scene_again_allocates_nothing()
     {
         Show(new Backdrop { Material = new Material(Green) });

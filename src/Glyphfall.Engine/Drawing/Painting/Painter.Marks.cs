@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Glyphfall.Engine;
 
-// Boxes and text are drawn as they are, and all else as stamps. Each further way of drawing would need a shader,
-// which costs a software driver a megabyte, and a stutter when it is first used.
+// Filled boxes and text are drawn as they are, and all else as stamps. Each further way of drawing would need a
+// shader, which costs a software driver a megabyte, and a stutter when it is first used.
 public sealed partial class Painter
 {
     private static readonly Shape Disc = Shape.Circle(0, 0, 1);
@@ -29,13 +29,30 @@ public sealed partial class Painter
         }
     }
 
-    public void FillBox(Bounds bounds, float radius, Color color) => OutlineBox(bounds, radius, 0, color);
+    public void FillBox(Bounds bounds, float radius, Color color)
+    {
+        var fitting = Fitting(radius, bounds);
+        _canvas.DrawRoundRect(bounds.ToSkia(), fitting, fitting, PaintFor(color));
+    }
 
     /// <summary>The line lies half inside the box and half outside.</summary>
     public void OutlineBox(Bounds bounds, float radius, float width, Color color)
     {
-        var fitting = Math.Min(radius, Math.Min(bounds.Size.X, bounds.Size.Y) / 2);
-        _canvas.DrawRoundRect(bounds.ToSkia(), fitting, fitting, PaintFor(color, width));
+        const int CornerPoints = 16;
+
+        var fitting = Fitting(radius, bounds);
+        var inner = (bounds.Size / 2) - new Vector2(fitting);
+        ReadOnlySpan<Vector2> corners = [inner, inner with { X = -inner.X }, -inner, inner with { Y = -inner.Y }];
+        Span<Vector2> points = stackalloc Vector2[(4 * CornerPoints) + 1];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (corner, step) = Math.DivRem(i % (4 * CornerPoints), CornerPoints);
+            points[i] = corners[corner] + (fitting * Vectors.FromAngle(90 * (corner + (step / (CornerPoints - 1f)))));
+        }
+
+        using var scope = Save();
+        Translate(bounds.Center);
+        DrawPolyline(points, width, color);
     }
 
     public void FillCircle(Vector2 center, float radius, Color color)
@@ -143,6 +160,8 @@ public sealed partial class Painter
     internal void Release() => Array.ForEach<IDisposable>(
         [_paint, _imagePaint, _path, _stamps, _sheet, _layers, _papers, _lines], resource => resource.Dispose());
 
+    private static float Fitting(float radius, Bounds box) => Math.Min(radius, Math.Min(box.Size.X, box.Size.Y) / 2);
+
     private bool Shows(Bounds extent) =>
         !IsInvisible && _matrix.GetDeterminant() != 0 && !_canvas.QuickReject(extent.ToSkia());
 
@@ -172,12 +191,9 @@ public sealed partial class Painter
         SetMatrix(matrix);
     }
 
-    /// <summary>A line width of zero fills.</summary>
-    private SKPaint PaintFor(Color color, float lineWidth = 0)
+    private SKPaint PaintFor(Color color)
     {
         _paint.Color = _effect.ApplyTo(color).ToSkia();
-        _paint.IsStroke = lineWidth > 0;
-        _paint.StrokeWidth = lineWidth;
         return _paint;
     }
 
