@@ -8,7 +8,7 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
     /// <summary>How long a hidden window sleeps before it looks for a signal again.</summary>
     private const int HiddenSleepMilliseconds = 100;
 
-    private const int PicturesPerTrim = 60;
+    private const int PicturesPerTrim = 30;
 
     private readonly Pacer _pacer = new(run.Options.FixedStep);
     private readonly WindowInput _input = new(run.Input);

@@ -6,7 +6,9 @@ internal sealed class NativeCache<TKey, TValue> : IDisposable
     where TValue : class, IDisposable
 {
     /// <summary>Long enough for what flutters, pulses or blinks to come round again.</summary>
-    private const int MostIdlePictures = 180;
+    private const int MostIdlePictures = 45;
+
+    private const int PicturesPerUse = 3;
 
     private readonly Dictionary<TKey, Entry> _entries = [];
 
@@ -19,7 +21,7 @@ internal sealed class NativeCache<TKey, TValue> : IDisposable
             return null;
         }
 
-        entry.PicturesLeft = Math.Min(entry.PicturesLeft + 8, MostIdlePictures);
+        entry.PicturesLeft = Math.Min(entry.PicturesLeft + PicturesPerUse, MostIdlePictures);
         return entry.Value;
     }
 
