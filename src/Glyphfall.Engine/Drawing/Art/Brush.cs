@@ -15,6 +15,8 @@ public readonly struct Brush
 
     internal Color Color { get; }
 
+    internal bool IsPlain => _gradient is null;
+
     internal SKShader? Gradient => _gradient?.Value;
 
     public static implicit operator Brush(Color color) => new(color);

@@ -13,6 +13,7 @@ public sealed class Sprite
     {
         Size = new Vector2(width, height);
         Layers = [.. layers];
+        IsPlain = Layers.All(layer => layer.Brush.IsPlain);
         _extent = new Lazy<Bounds>(() => Layers.Aggregate(
             Bounds, (extent, layer) => extent.Union(layer.Shape.Bounds.Grown(layer.LineWidth / 2))));
     }
@@ -22,6 +23,9 @@ public sealed class Sprite
     public Bounds Bounds => Bounds.Around(Vector2.Zero, Size);
 
     public IReadOnlyList<SpriteLayer> Layers { get; }
+
+    /// <summary>No layer has a gradient.</summary>
+    internal bool IsPlain { get; }
 
     /// <summary>Holds every layer.</summary>
     internal Bounds Extent => _extent.Value;

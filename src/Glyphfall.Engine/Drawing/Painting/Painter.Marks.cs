@@ -11,9 +11,6 @@ public sealed partial class Painter
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _imagePaint = new();
-    private readonly SKPathBuilder _path = new();
-    private readonly NativeCache<StampKey, Stamp> _stamps = new();
-    private readonly StampSheet _sheet = new();
     private readonly NativeCache<Paper, SKImage> _papers = new();
     private readonly NativeCache<(string Line, FontWeight Weight), SKTextBlob> _lines = new();
 
@@ -22,7 +19,11 @@ public sealed partial class Painter
     public void Outline(Shape shape, float width, Color color)
     {
         var extent = shape.Bounds.Grown(width / 2);
-        if (Shows(extent))
+        if (IsCheaperTraced(extent))
+        {
+            Trace(shape.Path, width, color);
+        }
+        else if (Shows(extent))
         {
             var key = new StampKey(shape, Grain.For(extent, _matrix), width);
             Press(key, _stamps.Find(key) ?? _stamps.Add(key, Stamp.Of(shape.Path, width, key.Grain)), color);
@@ -96,6 +97,13 @@ public sealed partial class Painter
             return;
         }
 
+        if (IsCheaperTraced(extent))
+        {
+            using var path = PathThrough(points);
+            Trace(path, width, color);
+            return;
+        }
+
         var hash = new HashCode();
         hash.AddBytes(MemoryMarshal.AsBytes(points));
         var key = new StampKey(null, Grain.For(extent, _matrix), width, Line: (hash.ToHashCode(), extent));
@@ -111,9 +119,16 @@ public sealed partial class Painter
         using var scope = Save();
         Transform(Matrix3x2.CreateScale(bounds.Size / sprite.Size) * Matrix3x2.CreateTranslation(bounds.Center));
         Tint(tint);
-        if (sprite.Layers is [{ Brush.Gradient: null } only])
+        if (sprite.Layers is [{ Brush.IsPlain: true } only])
         {
             Outline(only.Shape, only.LineWidth, only.Brush.Color);
+        }
+        else if (_effect.Tint.A >= 1 && sprite.IsPlain && IsCheaperTraced(sprite.Extent))
+        {
+            for (var i = 0; i < sprite.Layers.Count; i++)
+            {
+                Trace(sprite.Layers[i].Shape.Path, sprite.Layers[i].LineWidth, sprite.Layers[i].Brush.Color);
+            }
         }
         else if (Shows(sprite.Extent))
         {
@@ -158,45 +173,13 @@ public sealed partial class Painter
     }
 
     internal void Release() => Array.ForEach<IDisposable>(
-        [_paint, _imagePaint, _path, _stamps, _sheet, _layers, _papers, _lines], resource => resource.Dispose());
+        [_pen, _paint, _imagePaint, _path, _stamps, _sheet, _layers, _papers, _lines], resource => resource.Dispose());
 
     private static float Fitting(float radius, Bounds box) => Math.Min(radius, Math.Min(box.Size.X, box.Size.Y) / 2);
-
-    private bool Shows(Bounds extent) =>
-        !IsInvisible && _matrix.GetDeterminant() != 0 && !_canvas.QuickReject(extent.ToSkia());
-
-    private Stamp StampOf(ReadOnlySpan<Vector2> points, float width, Grain grain)
-    {
-        _path.MoveTo(points[0].ToSkia());
-        foreach (var point in points)
-        {
-            _path.LineTo(point.ToSkia());
-        }
-
-        using var path = _path.Detach();
-        return Stamp.Of(path, width, grain);
-    }
-
-    private void Press(StampKey key, Stamp stamp, Color color)
-    {
-        var matrix = _matrix;
-        if (key.Grain.IsExact)
-        {
-            SetMatrix(matrix with { Translation = Vector2.Round(matrix.Translation, MidpointRounding.AwayFromZero) });
-        }
-
-        _imagePaint.Color = _effect.ApplyTo(color).ToSkia();
-        stamp.Press(_canvas, _imagePaint);
-        _sheet.Count(stamp);
-        SetMatrix(matrix);
-    }
 
     private SKPaint PaintFor(Color color)
     {
         _paint.Color = _effect.ApplyTo(color).ToSkia();
         return _paint;
     }
-
-    private readonly record struct StampKey(
-        object? Art, Grain Grain, float Width = 0, ColorEffect Effect = default, (int, Bounds) Line = default);
 }

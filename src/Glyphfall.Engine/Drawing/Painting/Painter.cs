@@ -11,6 +11,7 @@ public sealed partial class Painter
     private Viewport _viewport;
     private Matrix3x2 _matrix;
     private ColorEffect _effect;
+    private bool _isOnCpu;
 
     internal Painter()
     {
@@ -62,6 +63,7 @@ public sealed partial class Painter
     internal void Begin(SKCanvas canvas, Viewport viewport)
     {
         (_canvas, _viewport, _effect) = (canvas, viewport, ColorEffect.None);
+        _isOnCpu = canvas.Context is null;
         SetMatrix(viewport.StageToPixels);
         _stamps.BeginPicture();
         _sheet.BeginPicture(_stamps);
