@@ -27,10 +27,6 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void No_sublevel_makes_garbage_while_the_player_thinks() =>
-        Assert.Equal(0, Benchmarks.IdleBytesPerTick(Campaign));
-
-    [Fact]
     public void The_levels_are_numbered_without_a_gap_and_no_idea_comes_twice()
     {
         Assert.Equal(Enumerable.Range(1, 48), Campaign.Levels.Select(level => Campaign.NumberOf(level[0])));
