@@ -5,7 +5,7 @@ namespace Glyphfall.Content;
 /// <summary>The texts of the mock localization, in English and French.</summary>
 public static class LocalLocalization
 {
-    public const string Path = LocalizationProviderMock.FileName;
+    public const string Path = LocalizationProviderMock.FILE_NAME;
 
     public const string Table = """
         code,en,fr

@@ -47,7 +47,7 @@ public sealed class WrapperTests : IDisposable
 
     [Theory]
     [InlineData(PublishingMode.Sdk, false, "", "1.0.0.0", 0)]
-    [InlineData(PublishingMode.Mock, true, DGPRProviderMock.PrivacyPolicyUrl, ConfigProviderMock.Version, 1)]
+    [InlineData(PublishingMode.Mock, true, DGPRProviderMock.PRIVACY_POLICY_URL, ConfigProviderMock.Version, 1)]
     public void Each_concern_is_answered_by_the_provider_of_the_mode(
         PublishingMode mode, bool needsConsent, string policyLink, string configVersion, int ratingMark)
     {

@@ -8,9 +8,9 @@ namespace Uni.Wrapper.Analytics;
 /// <summary>Maps each event to the SDK's call. The publisher's reports rely on every name and order here.</summary>
 public sealed class AnalyticsProviderTarnix : Component, IAnalyticsProvider
 {
-    private const string LifeIncomeEvent = "lives_income";
-    private const string LifeOutcomeEvent = "lives_outcome";
-    private const string LivesLossEvent = "lives_loss";
+    private const string LIFE_INCOME_EVENT = "lives_income";
+    private const string LIFE_OUTCOME_EVENT = "lives_outcome";
+    private const string LIVES_LOSS_EVENT = "lives_loss";
 
     void IAnalyticsProvider.TrackRewardedOffer(string place) => Tarnix.TrackRewardedOffer(place, "");
 
@@ -141,15 +141,15 @@ public sealed class AnalyticsProviderTarnix : Component, IAnalyticsProvider
 
     void IAnalyticsProvider.TrackLivesOutcome(int amount, int total, string place)
     {
-        Tarnix.TrackEvent(LifeOutcomeEvent, amount, total, place);
+        Tarnix.TrackEvent(LIFE_OUTCOME_EVENT, amount, total, place);
         if (total <= amount)
         {
-            Tarnix.TrackEvent(LivesLossEvent);
+            Tarnix.TrackEvent(LIVES_LOSS_EVENT);
         }
     }
 
     void IAnalyticsProvider.TrackLivesIncome(int amount, int total, string place) =>
-        Tarnix.TrackEvent(LifeIncomeEvent, amount, total, place);
+        Tarnix.TrackEvent(LIFE_INCOME_EVENT, amount, total, place);
 
     void IAnalyticsProvider.TrackApplicationLoaded() => Tarnix.TrackAplicationLoaded();
 

@@ -2,7 +2,7 @@ namespace Uni.Wrapper.GDPR;
 
 public sealed class DGPRProviderMock : IGDPRProvider
 {
-    public const string PrivacyPolicyUrl = "https://example.com/privacy-policy";
+    public const string PRIVACY_POLICY_URL = "https://example.com/privacy-policy";
 
     public void Initialize()
     {
@@ -14,5 +14,5 @@ public sealed class DGPRProviderMock : IGDPRProvider
     {
     }
 
-    public string GetPrivacyPolicyLink() => PrivacyPolicyUrl;
+    public string GetPrivacyPolicyLink() => PRIVACY_POLICY_URL;
 }

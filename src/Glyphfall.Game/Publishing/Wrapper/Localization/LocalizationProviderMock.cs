@@ -5,7 +5,7 @@ namespace Uni.Wrapper.Localization;
 /// <summary>Reads its texts from a table: a row for each key, a column for each language of the "code" row.</summary>
 public sealed class LocalizationProviderMock : Component, ILocalizationProvider
 {
-    public const string FileName = "LocalLocalization";
+    public const string FILE_NAME = "LocalLocalization";
 
     private static readonly RunLocal<int> Code = new();
     private static readonly RunLocal<int> MaxCode = new();
@@ -17,7 +17,7 @@ public sealed class LocalizationProviderMock : Component, ILocalizationProvider
 
     public void Initialize()
     {
-        if (Resources.Load<string>(FileName) is not { } table)
+        if (Resources.Load<string>(FILE_NAME) is not { } table)
         {
             return;
         }

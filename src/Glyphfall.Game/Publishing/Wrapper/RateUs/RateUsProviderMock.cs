@@ -3,11 +3,11 @@ namespace Uni.Wrapper.Rate;
 /// <summary>Shows no prompt, but remembers the request: the mock banner waits for it.</summary>
 public sealed class RateUsProviderMock : IRateUsProvider
 {
-    public const string ShowRateUsDevBuild = "ShowRateUsDevBuild";
+    public const string SHOW_RATE_US_DEV_BUILD = "ShowRateUsDevBuild";
 
     public bool ShowRateUs()
     {
-        Preferences.SetInt(ShowRateUsDevBuild, 1);
+        Preferences.SetInt(SHOW_RATE_US_DEV_BUILD, 1);
         return false;
     }
 

@@ -4,14 +4,14 @@ namespace Uni.Wrapper.Reachability;
 public abstract class ConnectivityProbe : IInternetReachabilityProvider
 {
     /// <summary>Answers a plain GET with an empty success.</summary>
-    public const string Url = "http://connectivity-check.ubuntu.com/";
+    public const string URL = "http://connectivity-check.ubuntu.com/";
 
     private const int TimeoutSeconds = 3;
 
     private bool _isInternetStatusChecked;
     private NetworkReachability _internetReachability;
 
-    public Uri Address { get; init; } = new(Url);
+    public Uri Address { get; init; } = new(URL);
 
     bool IInternetReachabilityProvider.IsInternetStatusChecked => _isInternetStatusChecked;
 

@@ -45,9 +45,9 @@ public sealed partial class AdsProviderMock : Component, IAdsProvider
             return;
         }
 
-        if (Preferences.GetInt(RateUsProviderMock.ShowRateUsDevBuild) == 0)
+        if (Preferences.GetInt(RateUsProviderMock.SHOW_RATE_US_DEV_BUILD) == 0)
         {
-            Log.Warning($"{Constants.AdsTag} Cant ShowBanner. "
+            Log.Warning($"{Constants.ADS_TAG} Cant ShowBanner. "
                 + "Banner will activated only after call UniWrapper.RateUsManager.ShowRateUs()");
             return;
         }
