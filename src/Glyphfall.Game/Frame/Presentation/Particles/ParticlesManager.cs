@@ -12,21 +12,22 @@ public sealed class ParticlesManager : ManagedSingleton<ParticlesManager>
 
     public void Emit(ParticleType fxType, Vector2 position) => _particles.GetValueOrDefault(fxType)?.Emit(position);
 
+    /// <summary>Makes the one live copy of an effect. A type that has one keeps it.</summary>
+    public void Prepare(Template<PooledParticle> pooledParticle, ParticleType fxType)
+    {
+        if (!_particles.ContainsKey(fxType))
+        {
+            var effect = _particles[fxType] = pooledParticle.Copy(SceneObject);
+            (effect.Transform.Position, effect.Transform.Rotation) = (Vector2.Zero, 0);
+        }
+    }
+
     protected override void Init()
     {
         base.Init();
         foreach (var preset in _particleSettings.ParticlePresets)
         {
             Prepare(preset.Particle, preset.Type);
-        }
-    }
-
-    private void Prepare(Template<PooledParticle> pooledParticle, ParticleType fxType)
-    {
-        if (!_particles.ContainsKey(fxType))
-        {
-            var effect = _particles[fxType] = pooledParticle.Copy(SceneObject);
-            (effect.Transform.Position, effect.Transform.Rotation) = (Vector2.Zero, 0);
         }
     }
 }
