@@ -9,8 +9,11 @@ public enum ForceMode
     /// <summary>Acts at once; mass resists it.</summary>
     Impulse,
 
+    /// <summary>Acts for one step, on every mass alike.</summary>
+    Acceleration,
+
     /// <summary>Acts at once, on every mass alike.</summary>
-    Kick,
+    VelocityChange,
 }
 
 internal static class ForceModes
@@ -19,6 +22,7 @@ internal static class ForceModes
     {
         ForceMode.Force => force * Time.FixedStep / mass,
         ForceMode.Impulse => force / mass,
+        ForceMode.Acceleration => force * Time.FixedStep,
         _ => force,
     };
 }

@@ -11,7 +11,8 @@ public sealed class BodyTests : IDisposable
     [Theory]
     [InlineData(ForceMode.Force, 0.25f)]
     [InlineData(ForceMode.Impulse, 15)]
-    [InlineData(ForceMode.Kick, 30)]
+    [InlineData(ForceMode.Acceleration, 0.5f)]
+    [InlineData(ForceMode.VelocityChange, 30)]
     public void A_force_waits_for_the_first_step_acts_once_and_gives_no_spin(ForceMode mode, float speed)
     {
         var body = new Body { GravityScale = 0 };

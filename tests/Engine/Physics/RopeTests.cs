@@ -17,9 +17,9 @@ public sealed class RopeTests : IDisposable
         {
             _rig.Host.Tick();
             var length = rope.Elements.Sum(
-                element => Vector2.Distance(rope.PositionOf(element.Start), rope.PositionOf(element.End)));
+                element => Vector2.Distance(rope.PositionOf(element.Particle1), rope.PositionOf(element.Particle2)));
             Assert.InRange(length, 0.95f * Length, 1.05f * Length);
-            Assert.Equal(joint.Body.Position, rope.PositionOf(rope.Elements[^1].End));
+            Assert.Equal(joint.Body.Position, rope.PositionOf(rope.Elements[^1].Particle2));
         }
     }
 
@@ -29,6 +29,8 @@ public sealed class RopeTests : IDisposable
         var (rope, joint) = Hang(new Vector2(0, -Length));
 
         rope.Tear(rope.Elements[4]);
+        Assert.Single(rope.Strands);
+        rope.RebuildConstraints();
         joint.Enabled = false;
         _rig.Host.Advance(2);
 

@@ -52,7 +52,7 @@ public sealed partial class Player
         var rope = SubLevel.SceneObject.FindAll<RopeCutter>().ElementAtOrDefault(ropeIndex)?.Rope
             ?? throw new AuthoringException("the answer has more cuts than the sublevel has ropes");
         var element = rope.Elements[rope.Elements.Count / 2];
-        var (from, to) = (rope.PositionOf(element.Start), rope.PositionOf(element.End));
+        var (from, to) = (rope.PositionOf(element.Particle1), rope.PositionOf(element.Particle2));
         var across = Reach * (to - from).Direction().Rotated(90);
         Swipe(((from + to) / 2) - across, ((from + to) / 2) + across);
     }

@@ -30,7 +30,7 @@ public sealed class Rope : Component
         _joint = joint;
         var count = Math.Max((int)MathF.Ceiling(joint.Length / LongestElement), 1);
         _elements = [.. Enumerable.Range(0, count).Select(i => new RopeElement(i, i + 1))];
-        FindStrands();
+        RebuildConstraints();
     }
 
     /// <summary>From the joint to the body.</summary>
@@ -49,12 +49,28 @@ public sealed class Rope : Component
     public Vector2 PositionOf(int particle) =>
         _world?.Transform.ToWorld(Particles[particle].Position) ?? Particles[particle].Position;
 
-    /// <summary>Separates an element from the one before.</summary>
+    /// <summary>Parts an element from the one before. It holds on until <see cref="RebuildConstraints"/>.</summary>
     public void Tear(RopeElement element)
     {
-        Particles.Add(Particles[element.Start]);
-        element.Start = Particles.Count - 1;
-        FindStrands();
+        Particles.Add(Particles[element.Particle1]);
+        element.Particle1 = Particles.Count - 1;
+    }
+
+    /// <summary>Lets the tears take effect: each unbroken run of elements becomes a piece of its own.</summary>
+    public void RebuildConstraints()
+    {
+        List<List<int>> strands = [[0]];
+        foreach (var element in _elements)
+        {
+            if (strands[^1][^1] != element.Particle1)
+            {
+                strands.Add([element.Particle1]);
+            }
+
+            strands[^1].Add(element.Particle2);
+        }
+
+        _strands = [.. strands.Select(strand => strand.ToArray())];
     }
 
     /// <summary>Pushes the whole rope in the next step, spread evenly over its particles.</summary>
@@ -84,22 +100,6 @@ public sealed class Rope : Component
     }
 
     protected override void OnCreate() => _world = SceneObject.FindAbove<PhysicsWorld>();
-
-    private void FindStrands()
-    {
-        List<List<int>> strands = [[0]];
-        foreach (var element in _elements)
-        {
-            if (strands[^1][^1] != element.Start)
-            {
-                strands.Add([element.Start]);
-            }
-
-            strands[^1].Add(element.End);
-        }
-
-        _strands = [.. strands.Select(strand => strand.ToArray())];
-    }
 
     private List<Particle> LayOut()
     {

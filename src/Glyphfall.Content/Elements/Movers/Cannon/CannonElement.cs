@@ -33,7 +33,7 @@ public sealed class CannonElement(Fields fields) : Element(fields)
         var cannon = new Cannon(barrel.Transform, barrel.Transform, shootPoint.Transform)
         {
             ShootForce = _speed,
-            ForceMode = ForceMode.Kick,
+            ForceMode = ForceMode.VelocityChange,
             InsertDuration = 0.22f,
             DelayBeforeShot = 0.35f,
             LoadedScale = 0.45f,

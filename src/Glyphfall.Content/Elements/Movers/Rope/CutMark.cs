@@ -14,7 +14,7 @@ internal sealed class CutMark(Rope rope, Moment cut) : Renderer
 
     protected override void Draw(Painter painter)
     {
-        var middle = rope.PositionOf(rope.Elements[rope.Elements.Count / 2].Start);
+        var middle = rope.PositionOf(rope.Elements[rope.Elements.Count / 2].Particle1);
         var tilt = (rope.PositionOf(0) - middle).Angle() - 90;
         EnterWorldSpace(painter);
         painter.Fade(1 - cut.Progress(0.12f));

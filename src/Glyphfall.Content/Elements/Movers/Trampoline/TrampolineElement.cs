@@ -16,9 +16,9 @@ public sealed class TrampolineElement(Fields fields) : Element(fields)
         var trampoline = new TrampolinePlatform
         {
             LocalPushForce = new Vector2(0, _speed),
-            ForceMode = ForceMode.Kick,
+            ForceMode = ForceMode.VelocityChange,
             RopePushForce = new Vector2(0, RopeJolt),
-            RopeForceMode = ForceMode.Kick,
+            RopeForceMode = ForceMode.VelocityChange,
         };
 
         var built = BuildInert(playfield);

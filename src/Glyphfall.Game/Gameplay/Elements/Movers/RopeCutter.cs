@@ -82,7 +82,7 @@ public sealed class RopeCutter(Rope rope, RopeJoint joint, GameLetterElement con
         var isTorn = false;
         foreach (var element in rope.Elements)
         {
-            var (a, b) = (OnScreen(element.Start), OnScreen(element.End));
+            var (a, b) = (OnScreen(element.Particle1), OnScreen(element.Particle2));
             if (IsSegmentIntact(a, b, lineStart, lineEnd, out _, out _))
             {
                 rope.Tear(element);
@@ -92,6 +92,7 @@ public sealed class RopeCutter(Rope rope, RopeJoint joint, GameLetterElement con
 
         if (isTorn)
         {
+            rope.RebuildConstraints();
             joint.Enabled = false;
             UnsubscribeFromTouch();
             Cut?.Invoke();
