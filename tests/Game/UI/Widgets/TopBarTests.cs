@@ -77,6 +77,24 @@ public sealed class TopBarTests
         Assert.Equal((Icons.SoundOff, "off"), (image.Sprite, caption.Text));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_mechanics_button_is_there_only_while_the_remote_switch_allows_the_popup(int remote, bool isShown)
+    {
+        using var data = new ScratchDirectory();
+        File.WriteAllText(data.PathOf("remote-config.json"), $"{{\"IsMechanicsPopupEnabled\": {remote}}}");
+        using var player = Player.Start(new GameOptions
+        {
+            DataDirectory = data.Path,
+            Campaign = new([[new("open", Fixtures.Open)]]),
+        });
+        var button = player.Find<GameWindow>().SceneObject.FindAll<Button>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == "Mechanics");
+
+        Assert.Equal(isShown, button.IsActiveAndEnabled);
+    }
+
     /// <summary>A marker that shows no number shows its tick.</summary>
     private static string Markers(Player player) => string.Join(
         ' ',
