@@ -71,6 +71,29 @@ public sealed class LevelLoaderTests
         Assert.Equal((0, 0), (player.Flow.FailCount, player.User.LevelIndex));
     }
 
+    /// <summary>A slide brings the sublevel to life only when it is in place, after the attempt has begun.</summary>
+    [Theory]
+    [InlineData(1, "started, inited")]
+    [InlineData(0, "inited, started")]
+    public void A_restart_begins_the_attempt_before_a_slid_sublevel_but_after_a_replaced_one(int failedOn, string order)
+    {
+        using var player = Player.On(Fixtures.Open, Fixtures.Open);
+        if (failedOn == 1)
+        {
+            player.Win("H");
+        }
+
+        player.Play(new() { Word = "   H" });
+        var events = new List<string>();
+        player.Flow.Started += () => events.Add("started");
+        player.Loader.SubLevelInited += _ => events.Add("inited");
+
+        player.Restart();
+
+        Assert.Equal(order, string.Join(", ", events));
+        Assert.Equal(0, player.Loader.CurrentSubLevelIndex.Value);
+    }
+
     [Fact]
     public void Changes_run_one_after_another_and_leave_one_running_sublevel()
     {

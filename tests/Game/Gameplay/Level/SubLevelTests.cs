@@ -47,6 +47,25 @@ public sealed class SubLevelTests
     }
 
     [Fact]
+    public void Mechanics_take_turns_and_the_screen_sees_none_between_them()
+    {
+        using var player = Player.On(Fixtures.With(
+            NearGem, """ "mechanics": ["LineDraw", "Typing"], "drawing": { "zone": [[-5, -3], [5, 5]], "ink": 20 }, """));
+        var data = player.Resolve<UISystem>().GameWindowData;
+        var seen = new List<string>();
+        using var mechanics = data.CurrentMechanic.Subscribe(now => seen.Add($"{now?.MechanicType}"));
+        using var typing = data.IsTypingdEnabled.Subscribe(isOn => seen.Add(isOn ? "keys" : "no keys"));
+
+        player.Type("H");
+        player.Draw([new(-3, 0), new(3, 0)]);
+        player.Tap(KeyCode.Return);
+        player.Type("H");
+
+        Assert.Equal(["LineDraw", "no keys", "", "Typing", "keys"], seen);
+        Assert.Equal("H", player.Row);
+    }
+
+    [Fact]
     public void A_deleted_letter_does_not_keep_the_attempt_alive()
     {
         using var player = Player.On(Fixtures.With(FarGem));
