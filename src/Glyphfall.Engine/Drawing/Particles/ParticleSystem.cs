@@ -64,6 +64,10 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         }
     }
 
+    /// <summary>Emits around a position in the world, whatever the system's <see cref="Space"/>.</summary>
+    public void EmitAt(Vector2 worldPosition, int count) =>
+        Emit(SpaceTransform?.ToLocal(worldPosition) ?? worldPosition, count);
+
     protected override void OnDisable() => _particles.Clear();
 
     protected override void Draw(Painter painter)
@@ -87,7 +91,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
                 yield return Wait.Seconds(delay);
             }
 
-            Emit(SpaceTransform?.ToLocal(Transform.Position) ?? Transform.Position, burst.MaxCount);
+            EmitAt(Transform.Position, burst.MaxCount);
         }
     }
 }

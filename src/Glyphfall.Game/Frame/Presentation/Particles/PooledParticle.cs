@@ -60,15 +60,7 @@ public sealed class PooledParticle : PooledBehaviour
         }
     }
 
-    private void EmitFrom(ParticleSystem system, Vector2 targetPosition, int count)
-    {
-        var position = targetPosition - Transform.Position + system.Transform.Position;
-        var space = system.Space switch
-        {
-            ParticleSpace.Local => system.Transform,
-            ParticleSpace.Custom => system.CustomSpace,
-            _ => null,
-        };
-        system.Emit(space?.ToLocal(position) ?? position, count);
-    }
+    /// <summary>The system's offset inside the effect carries over to the target.</summary>
+    private void EmitFrom(ParticleSystem system, Vector2 targetPosition, int count) =>
+        system.EmitAt(targetPosition - Transform.Position + system.Transform.Position, count);
 }
