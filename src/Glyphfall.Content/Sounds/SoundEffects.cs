@@ -23,9 +23,15 @@ internal static class SoundEffects
     public static AudioClip Start { get; } =
         ((Block("C4") * 0.28f) + (Sound.Line(Marimba, ". G4 A4 D5", gap: 0.055f) * 0.24f)).ToClip("Start");
 
-    /// <summary>Each gem of a level rings one step higher than the last.</summary>
-    public static AudioClip[] Gems { get; } =
-        Each("Gem", "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6", note => (Chime(note) * 0.34f).WithEchoes(0.11f, 0.25f));
+    /// <summary>
+    /// Each gem of a level rings one step higher than the last, over enough steps for the level with the most gems.
+    /// The highest are a little softer, since the ear is keenest up there.
+    /// </summary>
+    public static AudioClip[] Gems { get; } = Each(
+        "Gem",
+        "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7 D7 E7 G7 A7 C8",
+        note => (Chime(note) * (0.34f * Math.Min(1, MathF.Pow(Notes.Hertz("A6") / Notes.Hertz(note), 0.4f))))
+            .WithEchoes(0.11f, 0.25f));
 
     public static AudioClip Coin { get; } =
         (Sound.Line(Chime, "G5 D6", gap: 0.06f) * 0.2f).WithEchoes(0.09f, 0.2f).ToClip("Coin");

@@ -29,9 +29,11 @@ public sealed class SoundsTests : IDisposable
     }
 
     [Fact]
-    public void The_gems_climb_the_pentatonic_scale()
+    public void The_gems_climb_the_pentatonic_scale_through_every_gem_of_the_busiest_level()
     {
-        int[] semitonesAboveMiddleC = [12, 14, 16, 19, 21, 24, 26, 28, 31, 33];
+        int[] semitonesAboveMiddleC = [12, 14, 16, 19, 21, 24, 26, 28, 31, 33, 36, 38, 40, 43, 45, 48];
+        var mostGems = Campaign.Authored.Levels.Max(level =>
+            level.Sum(file => file.Plan.Elements.OfType<TargetElement>().Count()));
 
         var heard = ClipsOf(SoundType.OnDiamondTake).Select(clip =>
         {
@@ -42,6 +44,7 @@ public sealed class SoundsTests : IDisposable
         });
 
         Assert.Equal(semitonesAboveMiddleC, heard);
+        Assert.InRange(mostGems, 1, semitonesAboveMiddleC.Length);
     }
 
     [Fact]
