@@ -13,7 +13,20 @@ public sealed class TypingTutorial(UITutorialController tutorialController) : Ba
         SetupTutorialStep();
     }
 
-    public override void DeInit() => KeyboardButtonController.KeyboardButtonClicked -= KeyboardButton_Clicked;
+    public override void DeInit()
+    {
+        KeyboardButtonController.KeyboardButtonClicked -= KeyboardButton_Clicked;
+
+        // A level can be left before the hand is followed, and the hand and the T would point on in the levels after.
+        if (_currentStep != TypingTutorialStep.Completed)
+        {
+            tutorialController.Free();
+            if (KeyboardController.Instance?.GetKeyboardButton(KeyCode.T) is { } letterKey)
+            {
+                ResetLetterKey(letterKey);
+            }
+        }
+    }
 
     protected override void CompleteTutorial() => LocalConfig.SetTutorialComplete(LevelMechanicType.Typing);
 
@@ -33,9 +46,7 @@ public sealed class TypingTutorial(UITutorialController tutorialController) : Ba
                 break;
             case TypingTutorialStep.ClickStart:
                 tutorialController.Free();
-                letterKey.SetButtonColor(Color.White);
-                letterKey.ResetPointsSizeColor();
-                letterKey.ToggleAnimateButtonText(false);
+                ResetLetterKey(letterKey);
                 tutorialController.Setup(text: "", KeyHandOffsets.StartKey, rotate: 0, Key(KeyCode.Return).SceneObject);
                 break;
             case TypingTutorialStep.Completed:
@@ -43,6 +54,13 @@ public sealed class TypingTutorial(UITutorialController tutorialController) : Ba
                 CompleteTutorial();
                 break;
         }
+    }
+
+    private static void ResetLetterKey(KeyboardButtonController letterKey)
+    {
+        letterKey.SetButtonColor(Color.White);
+        letterKey.ResetPointsSizeColor();
+        letterKey.ToggleAnimateButtonText(false);
     }
 
     private void CompleteTutorialStep()

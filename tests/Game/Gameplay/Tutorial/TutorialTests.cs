@@ -44,19 +44,29 @@ public sealed class TutorialTests
 
         player.Tap(KeyCode.Backspace);
         Assert.Equal(KeyCode.T, PointedKey());
-        Assert.NotEqual(LooksOf(KeyCode.H), LooksOf(KeyCode.T));
+        Assert.NotEqual(LooksOf(player, KeyCode.H), LooksOf(player, KeyCode.T));
 
         player.Type("OI");
         Assert.Equal(KeyCode.Return, PointedKey());
-        Assert.Equal(LooksOf(KeyCode.H), LooksOf(KeyCode.T));
+        Assert.Equal(LooksOf(player, KeyCode.H), LooksOf(player, KeyCode.T));
         Assert.True(LocalConfig.IsTutorialNeeded(LevelMechanicType.Typing));
 
         static KeyCode PointedKey() =>
             Assert.Single(Scenes.FindAll<UITutorialHand>()).SceneObject.FindAbove<KeyboardButtonController>()!.KeyCode;
+    }
 
-        IEnumerable<Color> LooksOf(KeyCode code) => player.Key(code).SceneObject.FindAll<Image>()
-            .Where(image => image.SceneObject.FindAbove<UITutorialHand>() is null)
-            .Select(image => image.Color);
+    [Fact]
+    public void A_level_left_before_the_hand_is_followed_takes_the_hand_and_the_looks_of_the_T_with_it()
+    {
+        using var player = Player.Start(new GameOptions { Campaign = Campaigns.Of(Typing, Fixtures.Open) });
+
+        player.Flow.Complete();
+        _ = player.Flow.Load();
+        player.AwaitReady();
+
+        Assert.Empty(Scenes.FindAll<UITutorialHand>());
+        Assert.Equal(LooksOf(player, KeyCode.H), LooksOf(player, KeyCode.T));
+        Assert.True(LocalConfig.IsTutorialNeeded(LevelMechanicType.Typing));
     }
 
     [Fact]
@@ -97,6 +107,11 @@ public sealed class TutorialTests
         (bool Hand, bool Reminder) Help() =>
             (DrawingHand(player).IsActive, player.Find<UITutorial>().SceneObject.FindAll<Label>().Count > 0);
     }
+
+    private static IEnumerable<Color> LooksOf(Player player, KeyCode code) => player.Key(code).SceneObject
+        .FindAll<Image>()
+        .Where(image => image.SceneObject.FindAbove<UITutorialHand>() is null)
+        .Select(image => image.Color);
 
     private static SceneObject DrawingHand(Player player) =>
         player.Find<TutorialLevelController>().SceneObject.Children.Single(child => child.Name == "Hand");
