@@ -35,15 +35,17 @@ internal static class TopBar
     {
         var button = new Button();
         var gear = LeftButton("Gear", button, Icons.Gear, ButtonX);
-        var sound = Switch("Sound", Icons.SoundOn, Icons.SoundOff);
-        var vibration = Switch("Vibration", Icons.VibrationOn, Icons.VibrationOff);
+        var sound = Switch("Sound", Icons.SoundOn, Icons.SoundOff, width: 250);
+        var vibration = Switch("Vibration", Icons.VibrationOn, Icons.VibrationOff, width: 300);
 
-        // It unfolds from the gear, and at a scale of zero it can't be hit.
-        var rect = UiRect.At(Anchor.TopLeft, ButtonX - (Controls.RoundButtonSize / 2), ButtonY - 72, 400, 240);
-        rect.Pivot = Anchor.TopLeft;
-        var panel = Controls.Card("Switches", rect, radius: 36).Scaled(0).With(new SceneObject("List")
+        // It unfolds from behind the gear along the bar, over the level's progress and clear of the playfield. At a
+        // scale of zero it can't be hit.
+        var rect = UiRect.At(Anchor.TopLeft, ButtonX - (Controls.RoundButtonSize / 2) - 12, ButtonY - 6, 700, 156);
+        rect.Pivot = Anchor.Left;
+        var panel = Controls.Card("Switches", rect, radius: Controls.FullyRound).Scaled(0).With(new SceneObject("List")
         {
-            new VerticalLayout(),
+            new HorizontalLayout { Alignment = Anchor.Left },
+            new SceneObject("Gap") { UiRect.Sized(Controls.RoundButtonSize + 20, 104) },
             sound.SceneObject,
             vibration.SceneObject,
         });
@@ -62,7 +64,7 @@ internal static class TopBar
     private static SceneObject LeftButton(string name, Button button, Sprite icon, float x) =>
         Controls.RoundButton(name, button, new Image(icon) { Color = Palette.Ink }, Anchor.TopLeft, x, ButtonY);
 
-    private static ToggleButton Switch(string caption, Sprite on, Sprite off)
+    private static ToggleButton Switch(string caption, Sprite on, Sprite off, float width)
     {
         var state = new Image();
         var text = new Label(caption, TextStyles.Body) { Align = TextAlign.Left };
@@ -71,9 +73,9 @@ internal static class TopBar
         return new SceneObject(caption)
         {
             new ClickSound(button),
-            UiRect.Sized(400, 104),
-            new SceneObject("State") { UiRect.At(Anchor.Left, 70, 0, 84, 84), state },
-            new SceneObject("Caption") { UiRect.Fill(136, 0, 0, 0), text },
+            UiRect.Sized(width, 104),
+            new SceneObject("State") { UiRect.At(Anchor.Left, 42, 0, 84, 84), state },
+            new SceneObject("Caption") { UiRect.Fill(100, 0, 0, 0), text },
         }.Add(button);
     }
 
