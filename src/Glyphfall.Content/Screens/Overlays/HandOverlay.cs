@@ -6,6 +6,9 @@ internal static class HandOverlay
     /// <summary>From where the game puts the hand: on the key, and clear of its caption.</summary>
     private static readonly Vector2 Fingertip = new(-66, 68);
 
+    /// <summary>How far right of its fingertip the glove reaches, with its shadow.</summary>
+    private const float GloveReach = 170;
+
     public static SceneObject Build()
     {
         var fade = new FadeGroup();
@@ -28,6 +31,7 @@ internal static class HandOverlay
         var ring = new Image(Hands.Ripple) { Color = Color.Clear };
         var ripple = new SceneObject("Ripple") { new UiRect(), ring };
         var glove = new SceneObject("Glove") { new UiRect(), new Image(Hands.Pointing) };
+        var fingertip = new UiRect { AnchoredPosition = Fingertip };
 
         return new SceneObject("Hand")
         {
@@ -39,7 +43,8 @@ internal static class HandOverlay
             new SceneObject("Fingertip")
             {
                 new Canvas { SortOrder = CanvasOrder.Hand },
-                new UiRect { AnchoredPosition = Fingertip },
+                fingertip,
+                new FacesInward(fingertip, GloveReach),
                 fade,
                 Motions.AtEveryShow(() => Motions.FadeIn(fade)),
                 Motions.AtEveryShow(() => Tap(glove, ring)),
