@@ -73,6 +73,31 @@ public sealed class OverlayTests : IDisposable
         Assert.False(tutorial.IsActive);
     }
 
+    [Theory]
+    [InlineData(KeyCode.Q)]
+    [InlineData(KeyCode.K)]
+    [InlineData(KeyCode.O)]
+    [InlineData(KeyCode.P)]
+    [InlineData(KeyCode.L)]
+    public void A_hand_that_points_at_a_key_stays_on_the_stage(KeyCode key)
+    {
+        var tutorial = _player.Resolve<UITutorialController>();
+        tutorial.Setup("", KeyHandOffsets.Letter, rotate: 0, _player.Key(key).SceneObject);
+        var glove = _player.Find<UITutorialHand>().SceneObject.FindAll<Image>()
+            .Single(image => image.Sprite == Hands.Pointing);
+        var outline = Hands.Pointing.Layers.Select(layer => layer.Shape.Bounds).Aggregate((a, b) => a.Union(b));
+
+        // Laid out as for a picture, and watched through a whole tap.
+        Picture.Of(_player.Host.Run, 54, 96);
+        var reach = Enumerable.Range(0, 70).Max(_ =>
+        {
+            _player.Host.Advance(1 / 60f);
+            return outline.Transformed(glove.Transform.WorldMatrix).Max.X;
+        });
+
+        Assert.InRange(reach, -Stage.Width / 2, Stage.Width / 2);
+    }
+
     [Fact]
     public void An_animated_hand_travels_towards_its_point_even_while_time_stands_still()
     {
