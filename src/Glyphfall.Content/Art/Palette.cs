@@ -36,6 +36,9 @@ public static class Palette
 
     public static Color Sky { get; } = Color.Hex(0x6DB4F2);
 
+    /// <summary>What a gauge has left, on a white face: lighter than its blue rim.</summary>
+    public static Color Gauge { get; } = Color.Lerp(Sky, Blue, 0.5f);
+
     /// <summary>Go on, and well done.</summary>
     public static Color Green { get; } = Color.Hex(0x12805A);
 

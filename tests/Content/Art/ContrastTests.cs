@@ -23,6 +23,10 @@ public sealed class ContrastTests
         Papers);
 
     [Fact]
+    public void What_a_machine_shows_on_its_white_face_stands_out() =>
+        AssertContrast(ForThings, [Palette.Gauge, Palette.Blue, Palette.Ink], [Palette.Card]);
+
+    [Fact]
     public void Text_can_be_read_on_every_paper_and_panel() => AssertContrast(
         ForText, [Palette.Ink, Palette.SoftInk, Palette.Blue, Palette.Berry], [.. Papers, Palette.Panel, Palette.Card]);
 

@@ -8,9 +8,6 @@ internal sealed class TimedPicture(Bar bar, float seconds) : ElementPicture
     private const float BlockLength = 36;
     private const float CrumbleSeconds = 0.45f;
 
-    /// <summary>Lighter than the rim, and still 3.5:1 against the white face.</summary>
-    private static readonly Color Drain = Color.Lerp(Palette.Sky, Palette.Blue, 0.5f);
-
     /// <summary>The clock reaches a little less high than the bar, so that nothing trips over it.</summary>
     public static Vector2 ClockCenter => new(0, ((Bar.Thickness - ClockSize) / 2) - 0.03f);
 
@@ -41,7 +38,7 @@ internal sealed class TimedPicture(Bar bar, float seconds) : ElementPicture
 
         painter.FillCircle(Vector2.Zero, Radius, Palette.Blue);
         painter.FillCircle(Vector2.Zero, Radius - 6, Palette.Card);
-        painter.DrawArc(Vector2.Zero, Radius - 14, 90, 360 * left, 8, Drain);
+        painter.DrawArc(Vector2.Zero, Radius - 14, 90, 360 * left, 8, Palette.Gauge);
         painter.DrawPolyline([new(0, 14), Vector2.Zero, Vectors.FromAngle(-20 + (360 * left)) * 19], 6, Palette.Ink);
     }
 
