@@ -64,6 +64,19 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void The_open_switches_leave_the_playfield_free()
+    {
+        using var player = Player.On(Fixtures.Open);
+        var tab = player.Find<UISettingsTab>().SceneObject;
+
+        player.Host.Click(tab.FindAll<Button>()[^1]);
+        player.Host.Advance(0.5f);
+
+        var card = tab.FindAll<Image>().Select(image => image.SceneObject.Rect.Bounds).Where(box => box.Size.X > 0);
+        Assert.All(card, box => Assert.True(box.Min.Y > StageAreas.Playfield.Max.Y * Camera.StageUnitsPerUnit));
+    }
+
+    [Fact]
     public void A_toggle_that_is_not_interactable_still_flips()
     {
         using var host = new HeadlessHost();
