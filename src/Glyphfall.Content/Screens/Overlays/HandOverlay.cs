@@ -6,8 +6,11 @@ internal static class HandOverlay
     /// <summary>From where the game puts the hand: on the key, and clear of its caption.</summary>
     private static readonly Vector2 Fingertip = new(-66, 68);
 
-    /// <summary>How far right of its fingertip the glove reaches, with its shadow.</summary>
-    private const float GloveReach = 170;
+    /// <summary>
+    /// How far right of its fingertip the glove reaches. A hand at the start key's right end, clear of its caption,
+    /// still fits.
+    /// </summary>
+    private const float GloveReach = 160;
 
     public static SceneObject Build()
     {
