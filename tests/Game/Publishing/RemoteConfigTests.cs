@@ -80,6 +80,8 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("{'LevelFlowJson':[]}")]
     [InlineData("{'LevelFlowJson':'\\ud800'}")]
     [InlineData("{'IsMechanicsPopupEnabled':1")]
+    [InlineData("{'IsMechanicsPopupEnabled':1,'IsMechanicsPopupEnabled':0}")]
+    [InlineData("{'LevelFlowJson':'','LevelFlowJson':''}")]
     public void An_unreadable_file_sets_nothing_and_costs_one_error(string file)
     {
         WriteFile(Quoted(file));
@@ -89,6 +91,18 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal("Authored: a", Levels(service));
         Assert.False(service.IsMechanicsPopupEnabled);
+    }
+
+    [Fact]
+    public void A_key_that_nothing_reads_is_named_in_one_warning_and_the_rest_is_used()
+    {
+        WriteFile(Quoted("{'LevelFlowJSON':'[]','IsMechanicsPopupEnabled':1,'Extra':0}"));
+
+        var service = Start();
+
+        Assert.True(service.IsMechanicsPopupEnabled);
+        var warning = Assert.Single(_host.Entries, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains("'LevelFlowJSON', 'Extra'", warning.Message, StringComparison.Ordinal);
     }
 
     private static string Quoted(string text) => text.Replace('\'', '"');
