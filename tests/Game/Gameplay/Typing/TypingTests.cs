@@ -116,6 +116,42 @@ public sealed class TypingTests
         Assert.Equal(secondRow, player.Row);
     }
 
+    /// <summary>"H" wins the first sublevel and "T" loses the second; then the level is tried again.</summary>
+    [Theory]
+    [InlineData("", "", "H", "T")]
+    [InlineData("", "    I", "H", "TI")]
+    [InlineData("  I", "", "HI", "T")]
+    [InlineData("  I", "  I", "HI", "TI")]
+    public void A_retry_shows_each_sublevel_the_row_last_typed_on_it(
+        string firstStart, string secondStart, string firstRow, string secondRow)
+    {
+        using var player = Player.On(
+            Fixtures.With(NearGem, start: firstStart), Fixtures.With(FarGem, start: secondStart));
+        player.Win("H");
+        player.Play(new() { Word = "T" });
+        player.Restart();
+
+        Assert.Equal(firstRow, player.Row);
+        Assert.Equal(Outcome.Won, player.Drop());
+        player.AwaitReady();
+        Assert.Equal(secondRow, player.Row);
+    }
+
+    [Fact]
+    public void A_sublevel_that_a_level_names_twice_keeps_a_row_for_each_time()
+    {
+        var open = new SubLevelFile("open", Fixtures.Open);
+        using var player = Player.On(open, open);
+        player.Win("H");
+        player.Play(new() { Word = "    T" });
+        player.Restart();
+
+        Assert.Equal("H", player.Row);
+        Assert.Equal(Outcome.Won, player.Drop());
+        player.AwaitReady();
+        Assert.Equal("    T", player.Row);
+    }
+
     [Fact]
     public void An_attempt_that_ends_while_letters_appear_loses_none_of_them()
     {
