@@ -182,11 +182,16 @@ public sealed class TypingTests
         Assert.Equal("IIIIIIII", player.Row);
     }
 
-    [Fact]
-    public void A_won_level_forgets_its_row()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_won_level_forgets_its_rows(int subLevels)
     {
-        using var player = Player.On(Fixtures.Open);
-        player.Win("H");
+        using var player = Player.On([.. Enumerable.Repeat(Fixtures.Open, subLevels)]);
+        for (var i = 0; i < subLevels; i++)
+        {
+            player.Win("H");
+        }
 
         Assert.Equal("", player.Row);
     }
