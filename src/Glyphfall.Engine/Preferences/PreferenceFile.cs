@@ -4,8 +4,11 @@ namespace Glyphfall.Engine;
 public sealed class PreferenceFile : PreferenceStore
 {
     private readonly string _path;
+    private readonly Action<LogEntry> _log;
     private readonly BackgroundSaver<KeyValuePair<string, object>[]> _saver;
+
     private long _committedRevision;
+    private bool _hasSaidBackupIsBlocked;
 
     /// <param name="path">The file need not exist, but its folder must.</param>
     /// <param name="log">Is called from other threads too.</param>
@@ -13,6 +16,7 @@ public sealed class PreferenceFile : PreferenceStore
     public PreferenceFile(string path, Action<LogEntry> log)
     {
         _path = path;
+        _log = log;
         _saver = new(Write, failure =>
             log(new LogEntry(LogLevel.Error, $"Can't save {path}, and will try again: {failure.Message}")));
 
@@ -50,14 +54,16 @@ public sealed class PreferenceFile : PreferenceStore
         _saver.Finish();
     }
 
+    /// <summary>Only a file is read. Whatever else stands in its place is set aside, unopened.</summary>
     private bool TryLoad(string path, List<string> notes)
     {
-        if (!File.Exists(path))
+        var kind = PathKinds.Of(path);
+        if (kind == PathKind.Missing)
         {
             return false;
         }
 
-        if (PreferenceJson.TryRead(path, this))
+        if (kind == PathKind.File && PreferenceJson.TryRead(path, this))
         {
             return true;
         }
@@ -68,8 +74,17 @@ public sealed class PreferenceFile : PreferenceStore
             aside = $"{path}.damaged-{number}";
         }
 
-        File.Move(path, aside);
-        notes.Add($"{path} is damaged and was set aside as {Path.GetFileName(aside)}");
+        if (kind == PathKind.Folder)
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        var what = kind == PathKind.File ? "damaged" : $"{PathKinds.Describe(kind)}, not a file,";
+        notes.Add($"{path} is {what} and was set aside as {Path.GetFileName(aside)}");
         return false;
     }
 
@@ -83,13 +98,33 @@ public sealed class PreferenceFile : PreferenceStore
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(_path))
+        if (PathKinds.Of(_path) == PathKind.File && CanKeepBackup())
         {
             File.Replace(draftPath, _path, BackupPath);
         }
         else
         {
-            File.Move(draftPath, _path);
+            // This replaces a link that leads nowhere, rather than writing where it points.
+            File.Move(draftPath, _path, overwrite: true);
         }
+    }
+
+    /// <summary>Whether the current file may become the backup. Saving never depends on that.</summary>
+    private bool CanKeepBackup()
+    {
+        var kind = PathKinds.Of(BackupPath);
+        if (kind is PathKind.Missing or PathKind.File)
+        {
+            return true;
+        }
+
+        if (!_hasSaidBackupIsBlocked)
+        {
+            _hasSaidBackupIsBlocked = true;
+            _log(new LogEntry(
+                LogLevel.Warning, $"{BackupPath} is {PathKinds.Describe(kind)}, so no backup can be kept."));
+        }
+
+        return false;
     }
 }
