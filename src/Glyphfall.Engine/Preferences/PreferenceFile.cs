@@ -7,7 +7,11 @@ public sealed class PreferenceFile : PreferenceStore
     private readonly Action<LogEntry> _log;
     private readonly BackgroundSaver<KeyValuePair<string, object>[]> _saver;
 
+    /// <summary>What the backup held when the file was read, for values of the file that turn out unusable.</summary>
+    private readonly PreferenceStore _backup = new();
+
     private long _committedRevision;
+    private volatile bool _isBackupHeld;
     private bool _hasSaidBackupIsBlocked;
 
     /// <param name="path">The file need not exist, but its folder must.</param>
@@ -24,6 +28,11 @@ public sealed class PreferenceFile : PreferenceStore
         if (TryLoad(path, notes))
         {
             _committedRevision = Revision;
+            if (PathKinds.Of(BackupPath) == PathKind.File)
+            {
+                PreferenceJson.TryRead(BackupPath, _backup);
+            }
+
             return;
         }
 
@@ -38,6 +47,22 @@ public sealed class PreferenceFile : PreferenceStore
     public bool IsSaved => _committedRevision == Revision && _saver.IsSaved;
 
     private string BackupPath => _path + ".bak";
+
+    /// <summary>
+    /// Once a value has been taken from the backup, the backup stays as it is for the rest of the run: the file that
+    /// would take its place lacks that value.
+    /// </summary>
+    public override bool TryRestore(string key)
+    {
+        if (_backup[key] is not { } earlier)
+        {
+            return false;
+        }
+
+        _isBackupHeld = true;
+        Put(key, earlier);
+        return true;
+    }
 
     public override void Commit()
     {
@@ -112,6 +137,11 @@ public sealed class PreferenceFile : PreferenceStore
     /// <summary>Whether the current file may become the backup. Saving never depends on that.</summary>
     private bool CanKeepBackup()
     {
+        if (_isBackupHeld)
+        {
+            return false;
+        }
+
         var kind = PathKinds.Of(BackupPath);
         if (kind is PathKind.Missing or PathKind.File)
         {
