@@ -28,11 +28,7 @@ public sealed class PreferenceFile : PreferenceStore
         if (TryLoad(path, notes))
         {
             _committedRevision = Revision;
-            if (PathKinds.Of(BackupPath) == PathKind.File)
-            {
-                PreferenceJson.TryRead(BackupPath, _backup);
-            }
-
+            ReadBackup();
             return;
         }
 
@@ -111,6 +107,22 @@ public sealed class PreferenceFile : PreferenceStore
         var what = kind == PathKind.File ? "damaged" : $"{PathKinds.Describe(kind)}, not a file,";
         notes.Add($"{path} is {what} and was set aside as {Path.GetFileName(aside)}");
         return false;
+    }
+
+    /// <summary>A backup that can't be read is no reason to stop, while the file itself is good.</summary>
+    private void ReadBackup()
+    {
+        try
+        {
+            if (PathKinds.Of(BackupPath) == PathKind.File)
+            {
+                PreferenceJson.TryRead(BackupPath, _backup);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            _backup.Clear();
+        }
     }
 
     /// <summary>Only a rename changes the file, so a kill at any moment leaves the old state or the new one.</summary>
