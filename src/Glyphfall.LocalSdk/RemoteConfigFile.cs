@@ -17,8 +17,17 @@ internal static class RemoteConfigFile
     public static TarnixGameConfig Read(string directory)
     {
         var path = Path.Combine(directory, FileName);
-        if (!Path.Exists(path))
+        var kind = PathKinds.Of(path);
+        if (kind == PathKind.Missing)
         {
+            return new TarnixGameConfig();
+        }
+
+        // Opening a named pipe would wait for a writer, and a folder cannot be read as a file.
+        if (kind != PathKind.File)
+        {
+            var what = PathKinds.Describe(kind);
+            Log.Error($"{path} cannot be read, and the authored values are used: it is {what}, not a file.");
             return new TarnixGameConfig();
         }
 

@@ -93,6 +93,22 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.False(service.IsMechanicsPopupEnabled);
     }
 
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("named pipe", "a named pipe")]
+    public void Whatever_stands_in_place_of_the_file_is_refused_unopened(string thing, string description)
+    {
+        OddEntries.Make(thing, _data.PathOf("remote-config.json"));
+        _host.ExpectError($"remote-config.json cannot be read, and the authored values are used: it is {description}");
+
+        // Opening a named pipe waits for a writer, which the test becomes if the game does wait.
+        using var unblock = Unblocker.Open(_data.PathOf("remote-config.json"), FileAccess.Write);
+        var service = Start();
+
+        Assert.False(unblock.HasHadTo);
+        Assert.Equal("Authored: a", Levels(service));
+    }
+
     [Fact]
     public void A_key_that_nothing_reads_is_named_in_one_warning_and_the_rest_is_used()
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Glyphfall.Engine;
 
 /// <summary>Tells what stands at a path without opening it: opening a named pipe waits until somebody writes.</summary>
-internal static class PathKinds
+public static class PathKinds
 {
     private const int CurrentFolder = -100;
     private const uint TypeOnly = 0x1;

@@ -1,7 +1,7 @@
 namespace Glyphfall.Engine;
 
 /// <summary>What stands at a path, through any symbolic links.</summary>
-internal enum PathKind
+public enum PathKind
 {
     /// <summary>Nothing, or a symbolic link that leads nowhere.</summary>
     Missing,
