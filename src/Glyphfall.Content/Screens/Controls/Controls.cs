@@ -10,7 +10,9 @@ public static class Controls
     /// <summary>More than any box can take, which makes it a pill or a disc.</summary>
     public const float FullyRound = 1000;
 
-    private const float Rim = 3;
+    /// <summary>How far a face lies inside its control at either side.</summary>
+    public const float Rim = 3;
+
     private const float Lip = 9;
 
     public static SceneObject Box(string name, UiRect rect, Color color, float radius) =>

@@ -8,6 +8,9 @@ internal static class TopBar
 
     public const float ButtonY = -104;
 
+    /// <summary>From the top to the middle of the level's progress, under its number.</summary>
+    public const float MarkersY = -156;
+
     private const float ButtonPitch = 124;
     private const float MarkerSize = 52;
 
@@ -24,7 +27,7 @@ internal static class TopBar
     public static UISubLevelFenceBar Markers()
     {
         var row = new HorizontalLayout { Gap = 16 };
-        return new SceneObject("Markers") { UiRect.At(Anchor.Top, 0, -156), row }
+        return new SceneObject("Markers") { UiRect.At(Anchor.Top, 0, MarkersY), row }
             .Add(new UISubLevelFenceBar(new Template<UISubLevelFenceItem>(Marker), row));
     }
 

@@ -24,9 +24,11 @@ internal static class GameScreen
                 MechanicWidgets(),
                 label.SceneObject,
                 markers.SceneObject,
+
+                // Over the level's progress, as the settings are when they unfold.
+                Reminders.Widget(),
                 TopBar.PopupButton(popupButton),
                 settings.SceneObject,
-                Reminders.Widget(),
                 Hints.Widget(),
             },
         };

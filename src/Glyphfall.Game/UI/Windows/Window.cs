@@ -11,6 +11,8 @@ public abstract class Window : Component
 
     private readonly SubscriptionContainer _subscribersContainer = new();
 
+    private Sequence? _appearing;
+
     public static event Action<Window> Shown
     {
         add => ShownHandlers.Value += value;
@@ -34,6 +36,9 @@ public abstract class Window : Component
 
     public float HideTime => OnHideAnimation?.LongestAnimationTime ?? 0;
 
+    /// <summary>Seconds of game time from a show until the window has eased in.</summary>
+    public float ShowTime => OnShowAnimation is { } show ? show.DelayBeforePlaying + show.LongestAnimationTime : 0;
+
     /// <summary>The group on the window's own object, added when it has none.</summary>
     internal FadeGroup Group => SceneObject.Find<FadeGroup>() ?? SceneObject.Add(new FadeGroup());
 
@@ -46,8 +51,9 @@ public abstract class Window : Component
 
     public void Show()
     {
-        Group.TakesInput = true;
+        Group.TakesInput = false;
         OnShow();
+        TakeInputOnceAppeared();
         ShownHandlers.Value?.Invoke(this);
         AfterShown();
         Refresh();
@@ -56,6 +62,7 @@ public abstract class Window : Component
     public async Job Hide(bool isAnimationNeeded)
     {
         // Or the second half of a double click would act again while the window fades.
+        _appearing?.Kill();
         Group.TakesInput = false;
         await OnHide(isAnimationNeeded);
         HiddenHandlers.Value?.Invoke(this);
@@ -101,4 +108,21 @@ public abstract class Window : Component
 
     protected void SetDataValue<T>(string itemKey, T value)
         where T : notnull => _uiSystem.SetData(itemKey, value);
+
+    /// <summary>
+    /// A tap already on its way to what the window now covers would press whatever the window brings there, so its
+    /// controls wait until they can be seen.
+    /// </summary>
+    private void TakeInputOnceAppeared()
+    {
+        _appearing?.Kill();
+        if (ShowTime > 0)
+        {
+            _appearing = Tween.After(this, ShowTime, () => Group.TakesInput = true);
+        }
+        else
+        {
+            Group.TakesInput = true;
+        }
+    }
 }

@@ -48,6 +48,16 @@ public sealed class KeyboardTests : IDisposable
     }
 
     [Fact]
+    public void Every_key_fills_its_dots_from_the_same_place_so_that_a_lone_dot_is_no_bang_under_the_I()
+    {
+        var firstDots = new[] { KeyCode.I, KeyCode.O, KeyCode.M, KeyCode.Space }.Select(FirstDotFromMiddle).ToList();
+        var dotWidth = _player.Key(KeyCode.I).SceneObject.FindAll<LetterKeyboardPoint>()[0].SceneObject.Rect.Width;
+
+        Assert.Single(firstDots.Distinct());
+        Assert.True(Math.Abs(firstDots[0]) >= dotWidth, $"The I's dot is {firstDots[0]} from its stem.");
+    }
+
+    [Fact]
     public void Hidden_keys_are_still_found_and_come_back_as_they_were()
     {
         Keyboard.ToggleKeyboard(false);
@@ -73,5 +83,13 @@ public sealed class KeyboardTests : IDisposable
         first.SceneObject.Destroy();
         _player.Host.Run.Container.Inject(second);
         Assert.Same(second, Keyboard);
+    }
+
+    /// <summary>Across, from the middle of the key.</summary>
+    private float FirstDotFromMiddle(KeyCode key)
+    {
+        var keyObject = _player.Key(key).SceneObject;
+        var dot = keyObject.FindAll<LetterKeyboardPoint>()[0].SceneObject;
+        return dot.Rect.Bounds.Center.X - keyObject.Rect.Bounds.Center.X;
     }
 }

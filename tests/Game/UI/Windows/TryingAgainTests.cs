@@ -90,6 +90,32 @@ public sealed class TryingAgainTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_tap_already_on_its_way_as_the_fail_window_appears_presses_nothing_on_it(int failures)
+    {
+        if (failures > 1)
+        {
+            Lose(failures - 1);
+            _player.Restart();
+        }
+
+        _starts = 0;
+        Assert.Equal(Outcome.Lost, _player.Drop());
+        Host.AdvanceUntil(() => FailWindow.SceneObject.IsActive);
+        var offered = FailWindow.SkipButtons.Concat(FailWindow.RestartButtons).First(IsShown);
+
+        Host.Click(offered);
+        Host.Advance(0.5f);
+        Assert.Equal((0, 0), (_starts, _ads.Requests.Count));
+        Assert.IsType<FailWindow>(_player.Window);
+
+        Host.Click(offered);
+        Host.Advance(1);
+        Assert.Equal(1, _starts + _ads.Requests.Count);
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
     public void The_skip_is_offered_from_the_third_failure_and_a_restart_always(int failures, bool isOffered)
@@ -116,6 +142,8 @@ public sealed class TryingAgainTests : IDisposable
 
         Assert.Equal(1, _player.User.LevelIndex);
     }
+
+    private static bool IsShown(Button button) => button.IsActiveAndEnabled;
 
     /// <summary>Ends on the fail window, at rest.</summary>
     private void Lose(int times)

@@ -79,6 +79,21 @@ public sealed class WindowSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_appears_takes_clicks_only_once_it_has_eased_in()
+    {
+        var game = _player.Find<GameWindow>();
+        var key = _player.Key(KeyCode.T);
+
+        _system.ShowWindow<MainWindow>();
+        _system.ShowWindow<GameWindow>();
+        _player.Host.AdvanceUntil(() => History.EndsWith("+GameWindow", StringComparison.Ordinal));
+        Assert.False(Player.IsWithinReach(key));
+
+        _player.Host.Advance(game.ShowTime);
+        Assert.True(Player.IsWithinReach(key));
+    }
+
+    [Fact]
     public void A_value_of_the_wrong_type_reads_as_the_default()
     {
         _system.ShowWindow<FailWindow>(new() { [UIDataKeys.InterstitialPopupKey] = "a placement" });
