@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Glyphfall.Authoring;
 
 namespace Glyphfall.Tests.Engine;
 

@@ -1,3 +1,5 @@
+using Glyphfall.Authoring;
+
 namespace Glyphfall.Tests.Engine;
 
 public sealed class RunTests

@@ -1,3 +1,4 @@
+using Glyphfall.Authoring;
 using static Glyphfall.Tests.Engine.PhysicsRig;
 
 namespace Glyphfall.Tests.Engine;
