@@ -2,6 +2,7 @@ using Glyphfall.Authoring;
 
 namespace Glyphfall.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class RunTests
 {
     private readonly List<string> _calls = [];

@@ -3,6 +3,7 @@ using static Glyphfall.Tests.Engine.PhysicsRig;
 
 namespace Glyphfall.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class DeterminismTests
 {
     private const int LetterCount = 8;

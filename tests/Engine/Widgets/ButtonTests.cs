@@ -2,6 +2,7 @@ using Glyphfall.Authoring;
 
 namespace Glyphfall.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class ButtonTests : IDisposable
 {
     private static readonly Vector2 Inside = new(10, 10);
