@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
+using Glyphfall.Authoring;
 
 namespace Glyphfall.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class PictureTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);

@@ -1,5 +1,8 @@
+using Glyphfall.Authoring;
+
 namespace Glyphfall.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class RunTests
 {
     private readonly List<string> _calls = [];

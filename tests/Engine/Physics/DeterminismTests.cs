@@ -1,7 +1,9 @@
+using Glyphfall.Authoring;
 using static Glyphfall.Tests.Engine.PhysicsRig;
 
 namespace Glyphfall.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class DeterminismTests
 {
     private const int LetterCount = 8;

@@ -1,5 +1,8 @@
+using Glyphfall.Authoring;
+
 namespace Glyphfall.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class ButtonTests : IDisposable
 {
     private static readonly Vector2 Inside = new(10, 10);

@@ -42,25 +42,14 @@ public static class Benchmarks
         return Enumerable.Range(0, Rounds).Select(_ => TimeOneFall()).Order().ElementAt(Rounds / 2);
     }
 
-    /// <summary>
-    /// Over ten seconds of thought, on the sublevel where it is most. The lesser of two such spells counts: what
-    /// the game allocates as the player thinks shows in both, while the runtime, busy with other threads' work in
-    /// a shared process, now and then allocates a few kilobytes on this thread at a moment of its own.
-    /// </summary>
+    /// <summary>Over ten seconds of thought, on the sublevel where it is most.</summary>
     public static double IdleBytesPerTick(Campaign campaign) => campaign.SubLevels.Max(file =>
     {
         const int Ticks = 600;
 
         using var player = Player.On(file);
         player.Host.Advance(5);
-        return Math.Min(Spell(), Spell());
-
-        double Spell()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            player.Host.Tick(Ticks);
-            return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Ticks;
-        }
+        return (double)Allocations.Of(() => player.Host.Tick(Ticks)) / Ticks;
     });
 
     /// <summary>The longer of a retry on the first sublevel and one that has to slide back to it.</summary>
