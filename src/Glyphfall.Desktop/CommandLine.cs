@@ -5,7 +5,10 @@ namespace Glyphfall.Desktop;
 
 internal static class CommandLine
 {
-    /// <summary>Calls <paramref name="play"/>, unless the arguments are wrong or only ask a question.</summary>
+    /// <summary>
+    /// Calls <paramref name="play"/>, unless the arguments are wrong or only ask a question. Neither the answer nor the
+    /// complaint may crash the program on a terminal stream that is full.
+    /// </summary>
     public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
     {
         var dataDirectory = new Option<string>("--data-dir")
@@ -37,6 +40,15 @@ internal static class CommandLine
                 Publishing = Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true),
             },
             result.GetValue(software))));
-        return command.Parse(arguments).Invoke();
+        var output = new TerminalWriter(Console.Out);
+        var exitCode = command.Parse(arguments).Invoke(
+            new InvocationConfiguration { Output = output, Error = new TerminalWriter(Console.Error) });
+        if (output.Failure is { } failure)
+        {
+            Terminal.Write($"can't write the answer: {failure.Message}");
+            return (int)ExitCode.CommandLineFailed;
+        }
+
+        return exitCode;
     }
 }

@@ -12,11 +12,14 @@ internal static class Launcher
         NativeHeap.KeepSmall();
         var game = Task.Run(() => GlyphfallGame.Define(options.Game));
         var splash = Task.Run(() => new Run(GlyphfallGame.DefineSplash(), new RunOptions { Log = Terminal.Log }));
-        using var signals = new QuitSignals();
 
         // The display comes first: without one, nothing on the disk may change.
         using var display = new DisplayConnection();
         using var data = new DataFolder(options.Game.DataDirectory!);
+
+        // Until here a quit signal ends the process at once, and loses nothing, however long these two take. From here
+        // on the loop follows it, so that the last changes are saved.
+        using var signals = new QuitSignals();
 
         var starting = Task.Run(async () => Start(await game, data.Preferences));
         using var window = new GameWindow(options.IsSoftware);

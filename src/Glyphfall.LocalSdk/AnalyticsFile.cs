@@ -24,6 +24,13 @@ internal sealed class AnalyticsFile(string directory)
         try
         {
             Directory.CreateDirectory(directory);
+            var kind = PathKinds.Of(_path);
+            if (kind is not (PathKind.Missing or PathKind.File))
+            {
+                // Opening a named pipe would wait for a reader, and the game with it.
+                throw new IOException($"It is {PathKinds.Describe(kind)}, not a file.");
+            }
+
             if (new FileInfo(_path) is { Exists: true, Length: >= RotationBytes })
             {
                 File.Move(_path, _oldPath, overwrite: true);

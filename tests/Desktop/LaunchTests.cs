@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Glyphfall.Tests.Desktop;
 
 public sealed class LaunchTests : IDisposable
@@ -20,6 +22,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(exitCode, program.WaitForExit());
         Assert.Contains(answer, program.Output);
         Assert.False(Path.Exists(DataFolder));
+    }
+
+    [Theory]
+    [InlineData("--help >/dev/full", "glyphfall: can't write the answer: No space left on device")]
+    [InlineData("--version >/dev/full", "glyphfall: can't write the answer: No space left on device")]
+    [InlineData("--help >/dev/full 2>&1", "")]
+    [InlineData("--fullscreen 2>/dev/full", "")]
+    public void A_full_terminal_stream_fails_the_answer_without_a_crash(string arguments, string log)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
+        using var process = Process.Start(Shell.Command("sh", "-c", $"exec dotnet '{program}' {arguments}"))!;
+
+        // Both answers are short enough to wait in their pipes while the other is read.
+        var output = process.StandardOutput.ReadToEnd();
+        Assert.Equal(log, process.StandardError.ReadToEnd().Trim());
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(1, process.ExitCode);
+        Assert.Equal(arguments.StartsWith("--fullscreen", StringComparison.Ordinal), output.Contains("Usage:"));
     }
 
     [WindowFact]

@@ -68,6 +68,26 @@ public sealed class RealPlayTests : IDisposable
         Assert.Single(program.Log, line => line.Contains(GameRecord));
     }
 
+    [WindowTheory]
+    [InlineData("named pipe", "TERM")]
+    [InlineData("named pipe", "INT")]
+    [InlineData("link to nothing", "TERM")]
+    public void Whatever_stands_in_place_of_the_file_the_backup_plays_and_a_quit_signal_ends_it(
+        string thing, string signal)
+    {
+        var backup = new JsonObject { [PlayerRecord] = """{ "LevelIndex": 3 }""" };
+        File.WriteAllText(FilePath + ".bak", backup.ToJsonString());
+        OddEntries.Make(thing, FilePath);
+
+        using var program = new RunningProgram(_display, _data.Path);
+        program.WaitForWindow();
+        program.Signal(signal);
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Equal(3, SavedLevelIndex);
+        Assert.Single(program.Log, line => line.Contains("preferences.json"));
+    }
+
     [WindowFact]
     public void A_disk_that_takes_nothing_does_not_stop_the_game_but_shows_in_the_exit_code()
     {

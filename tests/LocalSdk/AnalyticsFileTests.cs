@@ -32,14 +32,20 @@ public sealed class AnalyticsFileTests : IDisposable
             "{\"call\":\"trackLevelStarted\",\"arguments\":[3]}\n", File.ReadAllText(_data.PathOf("analytics.jsonl")));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_written_costs_one_warning()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("named pipe")]
+    public void Whatever_stands_in_place_of_the_file_costs_one_warning_and_no_wait(string thing)
     {
-        Directory.CreateDirectory(_data.PathOf("analytics.jsonl"));
+        OddEntries.Make(thing, _data.PathOf("analytics.jsonl"));
+
+        // Opening a named pipe waits for a reader, which the test becomes if the game does wait.
+        using var unblock = Unblocker.Open(_data.PathOf("analytics.jsonl"), FileAccess.Read);
 
         Tarnix.TrackLevelStarted(1);
         Tarnix.TrackLevelStarted(2);
 
+        Assert.False(unblock.HasHadTo);
         Assert.Equal(LogLevel.Warning, Assert.Single(_host.Entries).Level);
     }
 }

@@ -4,8 +4,15 @@ namespace Glyphfall.Engine;
 public sealed class PreferenceFile : PreferenceStore
 {
     private readonly string _path;
+    private readonly Action<LogEntry> _log;
     private readonly BackgroundSaver<KeyValuePair<string, object>[]> _saver;
+
+    /// <summary>What the backup held when the file was read, for values of the file that turn out unusable.</summary>
+    private readonly PreferenceStore _backup = new();
+
     private long _committedRevision;
+    private volatile bool _isBackupHeld;
+    private bool _hasSaidBackupIsBlocked;
 
     /// <param name="path">The file need not exist, but its folder must.</param>
     /// <param name="log">Is called from other threads too.</param>
@@ -13,6 +20,7 @@ public sealed class PreferenceFile : PreferenceStore
     public PreferenceFile(string path, Action<LogEntry> log)
     {
         _path = path;
+        _log = log;
         _saver = new(Write, failure =>
             log(new LogEntry(LogLevel.Error, $"Can't save {path}, and will try again: {failure.Message}")));
 
@@ -20,6 +28,7 @@ public sealed class PreferenceFile : PreferenceStore
         if (TryLoad(path, notes))
         {
             _committedRevision = Revision;
+            ReadBackup();
             return;
         }
 
@@ -34,6 +43,22 @@ public sealed class PreferenceFile : PreferenceStore
     public bool IsSaved => _committedRevision == Revision && _saver.IsSaved;
 
     private string BackupPath => _path + ".bak";
+
+    /// <summary>
+    /// Once a value has been taken from the backup, the backup stays as it is for the rest of the run: the file that
+    /// would take its place lacks that value.
+    /// </summary>
+    public override bool TryRestore(string key)
+    {
+        if (_backup[key] is not { } earlier)
+        {
+            return false;
+        }
+
+        _isBackupHeld = true;
+        Put(key, earlier);
+        return true;
+    }
 
     public override void Commit()
     {
@@ -50,14 +75,16 @@ public sealed class PreferenceFile : PreferenceStore
         _saver.Finish();
     }
 
+    /// <summary>Only a file is read. Whatever else stands in its place is set aside, unopened.</summary>
     private bool TryLoad(string path, List<string> notes)
     {
-        if (!File.Exists(path))
+        var kind = PathKinds.Of(path);
+        if (kind == PathKind.Missing)
         {
             return false;
         }
 
-        if (PreferenceJson.TryRead(path, this))
+        if (kind == PathKind.File && PreferenceJson.TryRead(path, this))
         {
             return true;
         }
@@ -68,9 +95,34 @@ public sealed class PreferenceFile : PreferenceStore
             aside = $"{path}.damaged-{number}";
         }
 
-        File.Move(path, aside);
-        notes.Add($"{path} is damaged and was set aside as {Path.GetFileName(aside)}");
+        if (kind == PathKind.Folder)
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        var what = kind == PathKind.File ? "damaged" : $"{PathKinds.Describe(kind)}, not a file,";
+        notes.Add($"{path} is {what} and was set aside as {Path.GetFileName(aside)}");
         return false;
+    }
+
+    /// <summary>A backup that can't be read is no reason to stop, while the file itself is good.</summary>
+    private void ReadBackup()
+    {
+        try
+        {
+            if (PathKinds.Of(BackupPath) == PathKind.File)
+            {
+                PreferenceJson.TryRead(BackupPath, _backup);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            _backup.Clear();
+        }
     }
 
     /// <summary>Only a rename changes the file, so a kill at any moment leaves the old state or the new one.</summary>
@@ -83,13 +135,38 @@ public sealed class PreferenceFile : PreferenceStore
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(_path))
+        if (PathKinds.Of(_path) == PathKind.File && CanKeepBackup())
         {
             File.Replace(draftPath, _path, BackupPath);
         }
         else
         {
-            File.Move(draftPath, _path);
+            // This replaces a link that leads nowhere, rather than writing where it points.
+            File.Move(draftPath, _path, overwrite: true);
         }
+    }
+
+    /// <summary>Whether the current file may become the backup. Saving never depends on that.</summary>
+    private bool CanKeepBackup()
+    {
+        if (_isBackupHeld)
+        {
+            return false;
+        }
+
+        var kind = PathKinds.Of(BackupPath);
+        if (kind is PathKind.Missing or PathKind.File)
+        {
+            return true;
+        }
+
+        if (!_hasSaidBackupIsBlocked)
+        {
+            _hasSaidBackupIsBlocked = true;
+            _log(new LogEntry(
+                LogLevel.Warning, $"{BackupPath} is {PathKinds.Describe(kind)}, so no backup can be kept."));
+        }
+
+        return false;
     }
 }

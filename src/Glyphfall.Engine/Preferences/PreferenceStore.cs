@@ -23,6 +23,12 @@ public class PreferenceStore
         Revision++;
     }
 
+    /// <summary>
+    /// Puts back the value that the previous good copy held under the key, in place of one that its reader can't use.
+    /// False when there is no such copy, or it held nothing under the key.
+    /// </summary>
+    public virtual bool TryRestore(string key) => false;
+
     /// <summary>Called after every frame, when values that change together have all changed.</summary>
     public virtual void Commit()
     {
@@ -33,7 +39,7 @@ public class PreferenceStore
     {
     }
 
-    private void Put(string key, object value)
+    protected void Put(string key, object value)
     {
         if (!value.Equals(this[key]))
         {

@@ -15,5 +15,8 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
+    /// <summary>For a value that can't be used: takes the backup's, if it held one.</summary>
+    public static bool TryRestore(string key) => Store.TryRestore(key);
+
     public static void DeleteAll() => Store.Clear();
 }

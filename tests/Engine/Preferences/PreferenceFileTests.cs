@@ -84,6 +84,46 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.EndsWith("Using the defaults.", Assert.Single(_log).Message);
     }
 
+    [Theory]
+    [InlineData("link to nothing", "is missing")]
+    [InlineData("folder", "is a folder, not a file, and was set aside as preferences.json.damaged")]
+    [InlineData("named pipe", "is a named pipe, not a file, and was set aside as preferences.json.damaged")]
+    public void Whatever_stands_in_place_of_the_file_gives_way_to_the_backup_unopened(string thing, string note)
+    {
+        Save(1);
+        Save(2);
+        File.Delete(FilePath);
+        OddEntries.Make(thing, FilePath);
+
+        var store = Within(Open);
+        Assert.Equal(1, store["Level"]);
+        store.Set("Level", 3);
+        store.Flush();
+
+        Assert.Equal((3, 1), (Open()["Level"], Open(FilePath + ".bak")["Level"]));
+        Assert.EndsWith($"/preferences.json {note}. Using the backup.", Assert.Single(_log).Message);
+    }
+
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("named pipe", "a named pipe")]
+    public void Whatever_stands_in_place_of_the_backup_is_named_once_and_every_save_still_arrives(
+        string thing, string description)
+    {
+        Save(1);
+        OddEntries.Make(thing, FilePath + ".bak");
+        var store = Within(Open);
+        for (var level = 2; level <= 4; level++)
+        {
+            store.Set("Level", level);
+            store.Flush();
+        }
+
+        Assert.Equal(4, Open()["Level"]);
+        Assert.EndsWith(
+            $"/preferences.json.bak is {description}, so no backup can be kept.", Assert.Single(_log).Message);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_once_keeps_the_old_file_and_is_tried_again()
     {
@@ -104,7 +144,17 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.StartsWith("Can't save", Assert.Single(_log).Message);
     }
 
-    private PreferenceFile Open() => new(FilePath, _log.Enqueue);
+    /// <summary>Opening a named pipe would wait for ever.</summary>
+    private static T Within<T>(Func<T> action)
+    {
+        var task = Task.Run(action);
+        Assert.True(task.Wait(Patience.Limit), "It waited for ever.");
+        return task.Result;
+    }
+
+    private PreferenceFile Open() => Open(FilePath);
+
+    private PreferenceFile Open(string path) => new(path, _log.Enqueue);
 
     private void Save(int level)
     {

@@ -80,6 +80,8 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("{'LevelFlowJson':[]}")]
     [InlineData("{'LevelFlowJson':'\\ud800'}")]
     [InlineData("{'IsMechanicsPopupEnabled':1")]
+    [InlineData("{'IsMechanicsPopupEnabled':1,'IsMechanicsPopupEnabled':0}")]
+    [InlineData("{'LevelFlowJson':'','LevelFlowJson':''}")]
     public void An_unreadable_file_sets_nothing_and_costs_one_error(string file)
     {
         WriteFile(Quoted(file));
@@ -89,6 +91,34 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal("Authored: a", Levels(service));
         Assert.False(service.IsMechanicsPopupEnabled);
+    }
+
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("named pipe", "a named pipe")]
+    public void Whatever_stands_in_place_of_the_file_is_refused_unopened(string thing, string description)
+    {
+        OddEntries.Make(thing, _data.PathOf("remote-config.json"));
+        _host.ExpectError($"remote-config.json cannot be read, and the authored values are used: it is {description}");
+
+        // Opening a named pipe waits for a writer, which the test becomes if the game does wait.
+        using var unblock = Unblocker.Open(_data.PathOf("remote-config.json"), FileAccess.Write);
+        var service = Start();
+
+        Assert.False(unblock.HasHadTo);
+        Assert.Equal("Authored: a", Levels(service));
+    }
+
+    [Fact]
+    public void A_key_that_nothing_reads_is_named_in_one_warning_and_the_rest_is_used()
+    {
+        WriteFile(Quoted("{'LevelFlowJSON':'[]','IsMechanicsPopupEnabled':1,'Extra':0}"));
+
+        var service = Start();
+
+        Assert.True(service.IsMechanicsPopupEnabled);
+        var warning = Assert.Single(_host.Entries, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains("'LevelFlowJSON', 'Extra'", warning.Message, StringComparison.Ordinal);
     }
 
     private static string Quoted(string text) => text.Replace('\'', '"');

@@ -37,12 +37,34 @@ public sealed partial class TypingLogic
 
     public bool IsSpawning => _typingSequence is not null;
 
-    // Start letters belong to their sublevel: carried into another, or crowded out, they can make it unwinnable.
-    private bool IsReplayDue =>
-        _gameSettings.IsSaveLetters
-        && _localStorage.SaveSymbolInfoList is { Count: > 0 } saved
-        && (_localStorage.SubLevelName == LevelInfo.LevelName
-            || (StartLetters.Count == 0 && saved.All(entry => entry.IsCanBeRemoved)));
+    private bool IsReplayDue => RowToReplay.Count > 0;
+
+    /// <summary>
+    /// A sublevel met again in the level shows the row that was left on it, and nothing else: a row answers one
+    /// sublevel's puzzle. One met for the first time takes over the row typed last.
+    /// </summary>
+    private IReadOnlyList<SymbolInfo> RowToReplay
+    {
+        get
+        {
+            if (!_gameSettings.IsSaveLetters)
+            {
+                return [];
+            }
+
+            if (_localStorage.RowAt(SubLevelIndex, LevelInfo.LevelName) is { } own)
+            {
+                return own;
+            }
+
+            // Start letters belong to their sublevel: carried into another, or crowded out, they can make it unwinnable.
+            var last = _localStorage.SaveSymbolInfoList;
+            return _localStorage.SubLevelName == LevelInfo.LevelName
+                || (StartLetters.Count == 0 && last.All(entry => entry.IsCanBeRemoved))
+                    ? last
+                    : [];
+        }
+    }
 
     public void SetupSettings(
         int maxPointsCount, float savedTypingInterval, IReadOnlyList<StartLetterInfo> startLetters) =>
@@ -50,6 +72,8 @@ public sealed partial class TypingLogic
 
     public void Setup()
     {
+        // Read now, while it is still this sublevel's: the row is saved only when typing ends.
+        _ = SubLevelIndex;
         visual.Setup(MaxPointsCount, layoutSettings.OffsetBetweenPoints, layoutSettings.LineDownOffset);
         if (_totalSymbolInfos.Count > 0)
         {
@@ -81,7 +105,7 @@ public sealed partial class TypingLogic
 
         if (IsReplayDue)
         {
-            SpawnSymbolsWithAnimation(_localStorage.SaveSymbolInfoList, InvokeStartTyping);
+            SpawnSymbolsWithAnimation(RowToReplay, InvokeStartTyping);
         }
         else if (IsSpawning)
         {
@@ -104,7 +128,7 @@ public sealed partial class TypingLogic
         // What has yet to appear is saved too, or the retry would lack start letters for good.
         var row = _totalSymbolInfos
             .Select(entry => new SymbolInfo(entry.StartPointIndex, entry.LetterInfo, entry.IsCanBeRemoved));
-        _localStorage.SaveWroteLetters([.. row, .. _pendingSymbols], LevelInfo.LevelName);
+        _localStorage.SaveWroteLetters([.. row, .. _pendingSymbols], LevelInfo.LevelName, SubLevelIndex);
     }
 
     private void SetupGameWindowData() => _gameWindowData = _uiSystem.GameWindowData;

@@ -17,6 +17,7 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
     private readonly List<TypingSymbolInfo> _totalSymbolInfos = [];
 
     private int _maxPointsCount = 2;
+    private int? _subLevelIndex;
 
     /// <summary>The start key was accepted.</summary>
     public event Action? TypingEnded;
@@ -40,6 +41,9 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
 
     // Kept from the set-up, since the loader moves on to the next sublevel while this one is still in view.
     private LevelInfoSettings LevelInfo => field ??= _levelLoader.CurrentSubLevelInfo!;
+
+    /// <summary>This sublevel's place in the level, kept from the set-up like <see cref="LevelInfo"/>.</summary>
+    private int SubLevelIndex => _subLevelIndex ??= _levelLoader.CurrentSubLevelIndex.Value;
 
     public void DrawGuides(Guides guides)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Glyphfall.Tests.Game;
 
 public sealed class StorageTests
@@ -129,10 +131,53 @@ public sealed class StorageTests
         Assert.Equal(expected, _store.Values);
     }
 
+    [Theory]
+    [InlineData(UserKey, """{ "LevelIndex": 3, "Gems": 1 }""")]
+    [InlineData(UserKey, """{ "LevelIndex": "three" }""")]
+    [InlineData(UserKey, """{ "LevelIndex": 3, "Mon""")]
+    [InlineData(GameKey, """{ "HintsCountDictionary": { "Wand": 1 } }""")]
+    public void An_unreadable_record_is_taken_from_a_good_backup_and_both_files_keep_it(string key, string damaged)
+    {
+        using var folder = new ScratchDirectory();
+        var path = folder.PathOf("preferences.json");
+        Play(path, host =>
+        {
+            host.Run.Container.Resolve<ILevelData>().LevelIndex = 7;
+            host.Run.Container.Resolve<GameStorage>().ConcreteData.HintsCountDictionary[HintType.Magnet] = 2;
+        });
+        var good = Text(path, key);
+        File.Copy(path, path + ".bak");
+        var file = JsonNode.Parse(File.ReadAllText(path))!;
+        file[key] = damaged;
+        File.WriteAllText(path, file.ToJsonString());
+
+        Play(path, host =>
+        {
+            var hints = host.Run.Container.Resolve<GameStorage>().ConcreteData.HintsCountDictionary;
+            Assert.Equal((7, 2), (host.Run.Container.Resolve<ILevelData>().LevelIndex, hints[HintType.Magnet]));
+            Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key));
+        });
+
+        Assert.Equal(
+            (good, damaged, good),
+            (Text(path, key), Text(path, key + Storage.UnreadableSuffix), Text(path + ".bak", key)));
+    }
+
+    private static void Play(string path, Action<HeadlessHost> play)
+    {
+        using var host = Start(new PreferenceFile(path, _ => { }));
+        play(host);
+    }
+
+    private static string? Text(string path, string key) => (string?)JsonNode.Parse(File.ReadAllText(path))![key];
+
     private static string UserText(int level, int coins) =>
         $"{{\n  \"LevelIndex\": {level},\n  \"MoneyCount\": {coins}\n}}";
 
-    private HeadlessHost Start() => new(new GameDefinition { Installer = new Records() }, _store);
+    private static HeadlessHost Start(PreferenceStore store) =>
+        new(new GameDefinition { Installer = new Records() }, store);
+
+    private HeadlessHost Start() => Start(_store);
 
     private sealed class Records : IInstaller
     {

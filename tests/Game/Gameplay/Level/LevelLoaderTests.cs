@@ -33,7 +33,7 @@ public sealed class LevelLoaderTests
         player.Play(new() { Word = "O T" });
         player.Restart();
 
-        Assert.Equal(("fixture-1", "O T"), (player.Loader.CurrentSubLevelInfo!.LevelName, player.Row));
+        Assert.Equal(("fixture-1", "H"), (player.Loader.CurrentSubLevelInfo!.LevelName, player.Row));
     }
 
     [Theory]

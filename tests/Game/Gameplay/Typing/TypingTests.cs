@@ -116,6 +116,42 @@ public sealed class TypingTests
         Assert.Equal(secondRow, player.Row);
     }
 
+    /// <summary>"H" wins the first sublevel and "T" loses the second; then the level is tried again.</summary>
+    [Theory]
+    [InlineData("", "", "H", "T")]
+    [InlineData("", "    I", "H", "TI")]
+    [InlineData("  I", "", "HI", "T")]
+    [InlineData("  I", "  I", "HI", "TI")]
+    public void A_retry_shows_each_sublevel_the_row_last_typed_on_it(
+        string firstStart, string secondStart, string firstRow, string secondRow)
+    {
+        using var player = Player.On(
+            Fixtures.With(NearGem, start: firstStart), Fixtures.With(FarGem, start: secondStart));
+        player.Win("H");
+        player.Play(new() { Word = "T" });
+        player.Restart();
+
+        Assert.Equal(firstRow, player.Row);
+        Assert.Equal(Outcome.Won, player.Drop());
+        player.AwaitReady();
+        Assert.Equal(secondRow, player.Row);
+    }
+
+    [Fact]
+    public void A_sublevel_that_a_level_names_twice_keeps_a_row_for_each_time()
+    {
+        var open = new SubLevelFile("open", Fixtures.Open);
+        using var player = Player.On(open, open);
+        player.Win("H");
+        player.Play(new() { Word = "    T" });
+        player.Restart();
+
+        Assert.Equal("H", player.Row);
+        Assert.Equal(Outcome.Won, player.Drop());
+        player.AwaitReady();
+        Assert.Equal("    T", player.Row);
+    }
+
     [Fact]
     public void An_attempt_that_ends_while_letters_appear_loses_none_of_them()
     {
@@ -146,11 +182,16 @@ public sealed class TypingTests
         Assert.Equal("IIIIIIII", player.Row);
     }
 
-    [Fact]
-    public void A_won_level_forgets_its_row()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_won_level_forgets_its_rows(int subLevels)
     {
-        using var player = Player.On(Fixtures.Open);
-        player.Win("H");
+        using var player = Player.On([.. Enumerable.Repeat(Fixtures.Open, subLevels)]);
+        for (var i = 0; i < subLevels; i++)
+        {
+            player.Win("H");
+        }
 
         Assert.Equal("", player.Row);
     }

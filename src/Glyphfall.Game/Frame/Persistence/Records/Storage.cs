@@ -16,22 +16,45 @@ public sealed class Storage
         Preferences.SetString(storagable.Key, JsonSerializer.Serialize(record, record.GetType(), StorageJson.Default));
     }
 
-    /// <summary>A text that can't be read is set aside, and the owner's current record takes its place.</summary>
+    /// <summary>
+    /// A text that can't be read is set aside. The backup's copy takes its place when that one can be read, and the
+    /// owner's current record otherwise.
+    /// </summary>
     public void Load(IStoragable storagable)
     {
-        var text = Preferences.GetString(storagable.Key);
-        var type = storagable.StorageData.GetType();
+        var key = storagable.Key;
+        var text = Preferences.GetString(key);
+        if (TryRead(storagable, text) is not { } failure)
+        {
+            return;
+        }
+
+        var copyKey = key + UnreadableSuffix;
+        Preferences.SetString(copyKey, text);
+        if (Preferences.TryRestore(key) && TryRead(storagable, Preferences.GetString(key)) is null)
+        {
+            Log.Warning(
+                $"\"{key}\" can't be read, and is kept as \"{copyKey}\": {failure.Message} Using the backup's copy.");
+            return;
+        }
+
+        Log.Error($"\"{key}\" can't be read, and is kept as \"{copyKey}\": {failure.Message}");
+        Save(storagable);
+    }
+
+    /// <summary>Gives the reason when the text can't be read, and none when it has become the owner's record.</summary>
+    private static Exception? TryRead(IStoragable storagable, string text)
+    {
         try
         {
-            storagable.StorageData = JsonSerializer.Deserialize(text, type, StorageJson.Default) as StorageData
+            storagable.StorageData =
+                JsonSerializer.Deserialize(text, storagable.StorageData.GetType(), StorageJson.Default) as StorageData
                 ?? throw new JsonException("It holds no record.");
+            return null;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            var copyKey = storagable.Key + UnreadableSuffix;
-            Log.Error($"\"{storagable.Key}\" can't be read, and is kept as \"{copyKey}\": {failure.Message}");
-            Preferences.SetString(copyKey, text);
-            Save(storagable);
+            return failure;
         }
     }
 }
