@@ -81,8 +81,9 @@ public sealed partial class Player
             return Outcome.Lost;
         }
 
+        // The game must keep the win: a loss that it reports after the last target counts as one.
         Host.AdvanceUntil(() => _outcome is not null || subLevel.IsDestroyed);
-        return Outcome.Won;
+        return _outcome ?? Outcome.Won;
     }
 
     /// <summary>Types and draws an answer, in place of whatever is on the row, and stops short of the drop.</summary>
