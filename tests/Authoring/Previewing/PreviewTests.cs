@@ -18,15 +18,15 @@ public sealed class PreviewTests
     }
 
     [Fact]
-    public void A_flight_goes_on_past_the_last_target_to_the_hostage()
+    public void A_flight_is_won_at_the_last_target_though_the_letter_falls_on_to_the_hostage()
     {
         var text = Fixtures.With($$"""{{Fixtures.NearGem}}, { "kind": "hostage", "at": [-2.7, -3] }""");
         using var report = new StringWriter();
 
         Flight.Record(new SubLevelFile("late", text), new Answer { Word = "H" }).Describe(report);
 
-        Assert.StartsWith("Lost on a hostage", report.ToString());
-        Assert.Matches(@"-2[.,]7,-[01]", report.ToString());
+        Assert.StartsWith("Won after", report.ToString());
+        Assert.DoesNotMatch(@"-2[.,]7,-[01]", report.ToString());
     }
 
     /// <summary>A tumble is chaotic, so the least difference in any step would show in the letters' paths.</summary>

@@ -64,15 +64,25 @@ public sealed partial class Player
         return AwaitOutcome();
     }
 
-    /// <summary>A sublevel counts as won only once the hostage can no longer spoil it.</summary>
+    /// <summary>
+    /// A sublevel is won the moment its last target is touched. A won one is then watched until its level is won or
+    /// it has made way for the next, so that the game is ready to go on.
+    /// </summary>
     public Outcome AwaitOutcome(Action? everyTick = null)
     {
         var subLevel = SubLevel;
         Host.AdvanceUntil(() =>
         {
             everyTick?.Invoke();
-            return _outcome is not null || (_hasTouchedAllTargets && subLevel.IsDestroyed);
+            return _outcome is not null || _hasTouchedAllTargets;
         });
+        if (!_hasTouchedAllTargets)
+        {
+            return Outcome.Lost;
+        }
+
+        // The game must keep the win: a loss that it reports after the last target counts as one.
+        Host.AdvanceUntil(() => _outcome is not null || subLevel.IsDestroyed);
         return _outcome ?? Outcome.Won;
     }
 

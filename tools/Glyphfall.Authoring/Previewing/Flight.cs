@@ -20,23 +20,16 @@ public sealed class Flight
         var flight = new Flight();
         var targets = player.Resolve<CurrentSubLevelData>().TargetCollectableList!;
         var (start, elapsed) = (double.NaN, 0f);
-        float? lastTargetAt = null;
 
         var outcome = player.Play(answer, everyTick: () =>
         {
             start = double.IsNaN(start) ? Time.SinceStartup : start;
             elapsed = (float)(Time.SinceStartup - start);
-            lastTargetAt ??= targets.Count == 0 ? elapsed : null;
-
-            // The letters are followed beyond the last target, since they can still fall on a hostage.
             player.LetterParts.ForEach(flight.Follow);
         });
-        flight._summary = (outcome, lastTargetAt) switch
-        {
-            (Outcome.Won, _) => $"Won after {lastTargetAt:0.00} s.",
-            (_, null) => $"Lost after {elapsed:0.00} s, with {targets.Count} targets left.",
-            _ => $"Lost on a hostage after {elapsed:0.00} s, though the last target fell at {lastTargetAt:0.00} s.",
-        };
+        flight._summary = outcome == Outcome.Won
+            ? $"Won after {elapsed:0.00} s."
+            : $"Lost after {elapsed:0.00} s, with {targets.Count} targets left.";
         return flight;
     }
 

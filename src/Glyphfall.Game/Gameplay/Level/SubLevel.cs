@@ -249,7 +249,9 @@ public sealed class SubLevel(
 
         if (_targetCollectableList.Count == 0)
         {
+            // Won is won: from here on nothing in this sublevel fails the attempt.
             _isWon = true;
+            SceneObject.FindAll<HostageStickman>(includeInactive: true).ForEach(hostage => hostage.Rescue());
             CancellationUtil.CancelToken(ref _token);
             TryDisableLoseTimerSequence();
             SubLevelCompleted?.Invoke();

@@ -37,20 +37,30 @@ public sealed class LevelLoaderTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_hostage_hit_after_the_last_target_fails_and_a_quick_restart_wins_nothing(int subLevels)
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 0, 1)]
+    public void A_hostage_hit_after_the_last_target_is_knocked_over_and_the_level_goes_on(
+        int subLevels, int levelIndex, int subLevelIndex)
     {
         using var player = Player.On([.. Enumerable.Repeat(HostageBelowTarget, subLevels)]);
-        Assert.Equal(Outcome.Lost, player.Play(new() { Word = "H" }));
-        Assert.Equal(1, player.Loader.CurrentSubLevelIndex.Value);
+        var knocked = false;
+        player.Find<HostageStickman>().Collected += _ => knocked = true;
+        player.Type("H");
+        player.Tap(KeyCode.Return);
 
-        player.Restart();
-        player.Host.Advance(3);
+        var windows = new HashSet<string>();
+        player.Host.AdvanceUntil(() =>
+        {
+            windows.Add(player.Window?.GetType().Name ?? "");
+            return player.IsReady || player.Flow.FailCount > 0;
+        });
+        player.Host.Advance(1);
 
+        Assert.True(knocked);
+        Assert.DoesNotContain(nameof(FailWindow), windows);
+        Assert.Equal((0, levelIndex), (player.Flow.FailCount, player.User.LevelIndex));
+        Assert.Equal(subLevelIndex, player.Loader.CurrentSubLevelIndex.Value);
         Assert.True(player.IsReady);
-        Assert.Equal((0, 0), (player.User.LevelIndex, player.Loader.CurrentSubLevelIndex.Value));
-        Assert.Single(Scenes.FindAll<SubLevel>());
     }
 
     [Theory]
