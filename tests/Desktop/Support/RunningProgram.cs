@@ -14,8 +14,18 @@ internal sealed class RunningProgram : IDisposable
 
     public RunningProgram(VirtualDisplay? display, string dataFolder, params string[] options)
     {
+        // A test run started in the background of a script ignores Ctrl+C, and would hand that on to the program, which
+        // keeps to it as a program should. A terminal gives the program it starts the usual response instead.
         var command = Shell.Command(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "glyphfall.dll"), "--data-dir", dataFolder, .. options]);
+            "env",
+            [
+                "--default-signal=INT",
+                "dotnet",
+                Path.Combine(AppContext.BaseDirectory, "glyphfall.dll"),
+                "--data-dir",
+                dataFolder,
+                .. options,
+            ]);
         command.Environment["DISPLAY"] = display?.Name;
         command.Environment["WAYLAND_DISPLAY"] = null;
         command.Environment["SDL_AUDIO_DRIVER"] = "absent";
