@@ -26,6 +26,7 @@ public sealed class SubLevel(
 
     private IReadOnlyList<LevelMechanicType> _mechanicTypes = [];
     private List<BaseCollectable> _targetCollectableList = [];
+    private List<RopeCutter> _ropeCutters = [];
     private LevelInfoSettings _levelInfo = null!;
     private LevelMechanic? _currentMechanic;
     private int _currentMechanicIndex;
@@ -124,6 +125,7 @@ public sealed class SubLevel(
         _targetCollectableList =
             TargetPartsParent.FindAll<BaseCollectable>().FindAll(item => item is not HostageStickman);
         _currentSubLevelData.SetupData(typingLogic, _gameCamera, _targetCollectableList);
+        _ropeCutters = SceneObject.FindAll<RopeCutter>();
         SubscribeOnCollectableObjects();
         SetupCurrentMechanic();
         _spawnedSymbols.AddRange(AdditionalGameLetters.SelectMany(PartsOf));
@@ -212,7 +214,22 @@ public sealed class SubLevel(
 
     private bool IsAtRest(GameLetterElement part) =>
         part is { IsActiveAndEnabled: true, IsInteract: false }
-        && part.Body.Velocity.LengthSquared() < _gameSettings.VelocityToFail;
+        && part.Body.Velocity.LengthSquared() < _gameSettings.VelocityToFail
+        && !IsOnRope(part);
+
+    /// <summary>A letter that the player can still cut down is held, as one in a cannon is, however still it hangs.</summary>
+    private bool IsOnRope(GameLetterElement part)
+    {
+        foreach (var cutter in _ropeCutters)
+        {
+            if (cutter.IsHolding(part))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void TryDisableLoseTimerSequence()
     {

@@ -1,4 +1,5 @@
 using Glyphfall.Authoring;
+using Glyphfall.Tests.Engine;
 
 namespace Glyphfall.Tests.Game;
 
@@ -39,12 +40,15 @@ public sealed class LevelLoaderTests
     [Theory]
     [InlineData(1, 1, 0)]
     [InlineData(2, 0, 1)]
-    public void A_hostage_hit_after_the_last_target_is_knocked_over_and_the_level_goes_on(
+    public void A_hostage_that_a_letter_reaches_after_the_win_is_safe_and_the_level_goes_on(
         int subLevels, int levelIndex, int subLevelIndex)
     {
         using var player = Player.On([.. Enumerable.Repeat(HostageBelowTarget, subLevels)]);
-        var knocked = false;
-        player.Find<HostageStickman>().Collected += _ => knocked = true;
+        var hostage = player.Find<HostageStickman>();
+        var (place, touches, isHarmed, isStanding) = (hostage.Transform.LocalPosition, new ContactProbe(), false, true);
+        hostage.SceneObject.Add(touches);
+        hostage.Collected += _ => isHarmed = true;
+        bool? pleadsAtTheWin = null;
         player.Type("H");
         player.Tap(KeyCode.Return);
 
@@ -52,11 +56,22 @@ public sealed class LevelLoaderTests
         player.Host.AdvanceUntil(() =>
         {
             windows.Add(player.Window?.GetType().Name ?? "");
+            if (pleadsAtTheWin is null && player.Resolve<CurrentSubLevelData>().TargetCollectableList is [])
+            {
+                pleadsAtTheWin = hostage.SceneObject.FindAll<TextRenderer>().Count > 0;
+            }
+
+            isStanding &= hostage.SceneObject.IsDestroyed
+                || (hostage.SceneObject.IsActive && hostage.Transform.LocalPosition == place);
+
             return player.IsReady || player.Flow.FailCount > 0;
         });
         player.Host.Advance(1);
 
-        Assert.True(knocked);
+        Assert.Contains("start", touches.Heard);
+        Assert.False(isHarmed);
+        Assert.False(pleadsAtTheWin);
+        Assert.True(isStanding);
         Assert.DoesNotContain(nameof(FailWindow), windows);
         Assert.Equal((0, levelIndex), (player.Flow.FailCount, player.User.LevelIndex));
         Assert.Equal(subLevelIndex, player.Loader.CurrentSubLevelIndex.Value);

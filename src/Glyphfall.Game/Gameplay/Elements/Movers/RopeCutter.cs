@@ -9,6 +9,8 @@ public sealed class RopeCutter(Rope rope, RopeJoint joint, GameLetterElement con
     /// <summary>None until a finger goes down, so one held through the slide cuts nothing as it lifts.</summary>
     private Vector2? _startScreenPosition;
 
+    private bool _isListening;
+
     public event Action? Cut;
 
     public Vector2 StartPushForce { get; init; }
@@ -16,6 +18,9 @@ public sealed class RopeCutter(Rope rope, RopeJoint joint, GameLetterElement con
     public float LinearDrag { get; init; } = 1;
 
     public Rope Rope => rope;
+
+    /// <summary>Whether the part still hangs here, with a swipe yet to come that could free it.</summary>
+    public bool IsHolding(GameLetterElement part) => _isListening && part == connectedLetterElement;
 
     /// <summary>Whether AB and CD cross. Parallel ones never do, nor does CD through A itself.</summary>
     /// <param name="r">Where they cross along AB, from 0 to 1.</param>
@@ -57,12 +62,14 @@ public sealed class RopeCutter(Rope rope, RopeJoint joint, GameLetterElement con
 
     private void SubscribeToTouch()
     {
+        _isListening = true;
         Input.FingerDown += OnFingerDown;
         Input.FingerUp += OnFingerUp;
     }
 
     private void UnsubscribeFromTouch()
     {
+        _isListening = false;
         Input.FingerDown -= OnFingerDown;
         Input.FingerUp -= OnFingerUp;
     }

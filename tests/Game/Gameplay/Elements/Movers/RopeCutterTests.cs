@@ -55,6 +55,32 @@ public sealed class RopeCutterTests
         Assert.Equal(Outcome.Won, player.AwaitOutcome());
     }
 
+    /// <summary>The typed letter lies still on a ledge at once, and the one on the rope hangs still above its gem.</summary>
+    [Theory]
+    [InlineData(null, Outcome.Lost, 7.95, 8.05)]
+    [InlineData(6.5, Outcome.Won, 6.5, 7.3)]
+    public void A_letter_on_a_rope_that_can_still_be_cut_keeps_the_attempt_open_until_time_runs_out(
+        double? cutAfter, Outcome expected, double earliest, double latest)
+    {
+        using var player = Player.On(Fixtures.With(
+            Hanging + """, { "kind": "platform", "through": [[-5, 5], [-1, 5]] }"""));
+        var ended = double.NaN;
+        player.SubLevel.SubLevelCompleted += () => ended = Time.SinceStartup;
+        player.Flow.Finished += isWin => ended = isWin ? ended : Time.SinceStartup;
+        player.Type("H");
+        player.Tap(KeyCode.Return);
+        var dropped = Time.SinceStartup;
+
+        if (cutAfter is { } seconds)
+        {
+            player.Host.Advance((float)seconds);
+            player.Cut();
+        }
+
+        Assert.Equal(expected, player.AwaitOutcome());
+        Assert.InRange(ended - dropped, earliest, latest);
+    }
+
     [Fact]
     public void A_drop_after_the_cut_letter_has_won_cannot_lose()
     {
