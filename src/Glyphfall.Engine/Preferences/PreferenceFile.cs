@@ -129,44 +129,47 @@ public sealed class PreferenceFile : PreferenceStore
     private void Write(KeyValuePair<string, object>[] values)
     {
         var draftPath = _path + ".new";
-        using (var draft = File.Create(draftPath))
+        using (var draft = OwnFiles.CreateScratch(draftPath))
         {
             draft.Write(PreferenceJson.Write(values).Span);
             draft.Flush(flushToDisk: true);
         }
 
-        if (PathKinds.Of(_path) == PathKind.File && CanKeepBackup())
+        // The file becomes the backup unless a value was taken from the backup, which must then stay.
+        if (PathKinds.Of(_path) != PathKind.File || _isBackupHeld)
+        {
+            PutInPlace(draftPath, reasonForNoBackup: null);
+            return;
+        }
+
+        var backupKind = PathKinds.Of(BackupPath);
+        if (backupKind is not (PathKind.Missing or PathKind.File))
+        {
+            PutInPlace(draftPath, $"is {PathKinds.Describe(backupKind)}");
+            return;
+        }
+
+        try
         {
             File.Replace(draftPath, _path, BackupPath);
         }
-        else
+        catch (Exception failure) when (
+            failure is IOException or UnauthorizedAccessException && PathKinds.Of(draftPath) == PathKind.File)
         {
-            // This replaces a link that leads nowhere, rather than writing where it points.
-            File.Move(draftPath, _path, overwrite: true);
+            // An unchangeable backup, or a file mounted over it, is no reason to lose the save.
+            PutInPlace(draftPath, $"can't be replaced ({failure.Message.TrimEnd('.')})");
         }
     }
 
-    /// <summary>Whether the current file may become the backup. Saving never depends on that.</summary>
-    private bool CanKeepBackup()
+    /// <summary>Saving never depends on the backup: where none can be kept, the log says so once.</summary>
+    private void PutInPlace(string draftPath, string? reasonForNoBackup)
     {
-        if (_isBackupHeld)
-        {
-            return false;
-        }
-
-        var kind = PathKinds.Of(BackupPath);
-        if (kind is PathKind.Missing or PathKind.File)
-        {
-            return true;
-        }
-
-        if (!_hasSaidBackupIsBlocked)
+        // This replaces a link that leads nowhere, rather than writing where it points.
+        File.Move(draftPath, _path, overwrite: true);
+        if (reasonForNoBackup is not null && !_hasSaidBackupIsBlocked)
         {
             _hasSaidBackupIsBlocked = true;
-            _log(new LogEntry(
-                LogLevel.Warning, $"{BackupPath} is {PathKinds.Describe(kind)}, so no backup can be kept."));
+            _log(new LogEntry(LogLevel.Warning, $"{BackupPath} {reasonForNoBackup}, so no backup can be kept."));
         }
-
-        return false;
     }
 }
