@@ -44,6 +44,18 @@ public sealed class AnalyticsFileTests : IDisposable
             File.ReadAllLines(_data.PathOf("analytics.jsonl")));
     }
 
+    [Fact]
+    public void A_folder_deleted_while_the_game_runs_is_not_made_again()
+    {
+        Directory.Delete(_data.Path, recursive: true);
+
+        Tarnix.TrackLevelStarted(1);
+
+        Assert.False(Directory.Exists(_data.Path));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_host.Entries).Level);
+        Directory.CreateDirectory(_data.Path);
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("named pipe")]

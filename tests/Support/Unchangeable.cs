@@ -1,6 +1,6 @@
 namespace Glyphfall.Tests;
 
-/// <summary>Files that even their owner can't change, replace or remove, as where a file is mounted over another.</summary>
+/// <summary>Files that even their owner can't change or remove, like one that another file is mounted over.</summary>
 internal static class Unchangeable
 {
     /// <summary>Only the superuser may make them, and only on a file system that knows the flag.</summary>

@@ -24,7 +24,7 @@ public static class OwnFiles
     }
 
     /// <summary>Opens the file to keep writing it, or makes it when there is none.</summary>
-    /// <exception cref="IOException">A link or anything but a file stands there, or the file can't be opened.</exception>
+    /// <exception cref="IOException">Anything but a file stands there, a link included, or it fails to open.</exception>
     public static FileStream Open(string path, FileAccess access, FileShare share)
     {
         while (true)

@@ -10,6 +10,9 @@ public sealed class PreferenceFile : PreferenceStore
     /// <summary>What the backup held when the file was read, for values of the file that turn out unusable.</summary>
     private readonly PreferenceStore _backup = new();
 
+    /// <summary>The folder that the file was read from, so that none made later in its place is written.</summary>
+    private readonly string? _folderIdentity;
+
     private long _committedRevision;
     private volatile bool _isBackupHeld;
     private bool _hasSaidBackupIsBlocked;
@@ -21,6 +24,7 @@ public sealed class PreferenceFile : PreferenceStore
     {
         _path = path;
         _log = log;
+        _folderIdentity = PathKinds.IdentityOf(Folder);
         _saver = new(Write, failure =>
             log(new LogEntry(LogLevel.Error, $"Can't save {path}, and will try again: {failure.Message}")));
 
@@ -43,6 +47,8 @@ public sealed class PreferenceFile : PreferenceStore
     public bool IsSaved => _committedRevision == Revision && _saver.IsSaved;
 
     private string BackupPath => _path + ".bak";
+
+    private string Folder => Path.GetDirectoryName(_path) ?? "";
 
     /// <summary>
     /// Once a value has been taken from the backup, the backup stays as it is for the rest of the run: the file that
@@ -128,6 +134,12 @@ public sealed class PreferenceFile : PreferenceStore
     /// <summary>Only a rename changes the file, so a kill at any moment leaves the old state or the new one.</summary>
     private void Write(KeyValuePair<string, object>[] values)
     {
+        // Deleted while the game ran, it may since have been made again by another copy, which has it now.
+        if (PathKinds.IdentityOf(Folder) != _folderIdentity)
+        {
+            throw new IOException($"The folder {Folder} has been deleted, so nothing more is saved in it.");
+        }
+
         var draftPath = _path + ".new";
         using (var draft = OwnFiles.CreateScratch(draftPath))
         {

@@ -181,6 +181,30 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.StartsWith("Can't save", Assert.Single(_log).Message);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_deleted_while_the_game_runs_is_not_written_again_though_it_was_made_anew(bool isMadeAnew)
+    {
+        Save(1);
+        var store = Open();
+        Directory.Delete(_folder.Path, recursive: true);
+        if (isMadeAnew)
+        {
+            Directory.CreateDirectory(_folder.Path);
+            File.WriteAllText(FilePath, "{}");
+        }
+
+        store.Set("Level", 2);
+        store.Flush();
+
+        Assert.False(store.IsSaved);
+        var files = Directory.Exists(_folder.Path) ? Directory.GetFiles(_folder.Path) : [];
+        Assert.Equal(isMadeAnew ? [FilePath] : [], files);
+        Assert.EndsWith("has been deleted, so nothing more is saved in it.", Assert.Single(_log).Message);
+        Directory.CreateDirectory(_folder.Path);
+    }
+
     /// <summary>Opening a named pipe would wait for ever.</summary>
     private static T Within<T>(Func<T> action)
     {
