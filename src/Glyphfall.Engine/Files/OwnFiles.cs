@@ -24,7 +24,7 @@ public static class OwnFiles
     }
 
     /// <summary>Opens the file to keep writing it, or makes it when there is none.</summary>
-    /// <exception cref="IOException">Anything but a file stands there, a link included, or it fails to open.</exception>
+    /// <exception cref="IOException">Anything but a file is there, a link included, or it fails to open.</exception>
     public static FileStream Open(string path, FileAccess access, FileShare share)
     {
         while (true)
