@@ -14,10 +14,10 @@ internal sealed class DataFolder : IDisposable
         try
         {
             _path = Directory.CreateDirectory(path).FullName;
-            _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = OwnFiles.Open(PathOf(".lock"), FileAccess.Write, FileShare.None);
 
             // An old lock file opens even in a folder that takes no new files.
-            File.Create(PathOf(".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            OwnFiles.CreateScratch(PathOf(".probe"), FileOptions.DeleteOnClose).Dispose();
             Preferences = new PreferenceFile(PathOf("preferences.json"), Terminal.Log);
         }
         catch (IOException failure) when (failure.HResult == LockedCode)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -23,20 +24,27 @@ internal sealed class AnalyticsFile(string directory)
     {
         try
         {
-            Directory.CreateDirectory(directory);
-            var kind = PathKinds.Of(_path);
-            if (kind is not (PathKind.Missing or PathKind.File))
-            {
-                // Opening a named pipe would wait for a reader, and the game with it.
-                throw new IOException($"It is {PathKinds.Describe(kind)}, not a file.");
-            }
+            var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { call, arguments }, Format) + "\n");
 
-            if (new FileInfo(_path) is { Exists: true, Length: >= RotationBytes })
+            // The folder is not made again: one deleted while the game runs is not the game's to bring back.
+            var file = Open();
+            if (file.Length >= RotationBytes)
             {
+                file.Dispose();
                 File.Move(_path, _oldPath, overwrite: true);
+                file = Open();
             }
 
-            File.AppendAllText(_path, JsonSerializer.Serialize(new { call, arguments }, Format) + "\n");
+            using (file)
+            {
+                // A line cut off, by a full disk or a kill, must not take the next record with it.
+                if (file.Length > 0 && LastByte(file) != '\n')
+                {
+                    file.WriteByte((byte)'\n');
+                }
+
+                file.Write(line);
+            }
         }
         catch (Exception failure) when (
             failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
@@ -48,5 +56,15 @@ internal sealed class AnalyticsFile(string directory)
                 Log.Warning($"{_path} cannot be written: {failure.Message}");
             }
         }
+    }
+
+    /// <summary>Never through a link, and never anything but a file: a named pipe would wait for a reader.</summary>
+    private FileStream Open() => OwnFiles.Open(_path, FileAccess.ReadWrite, FileShare.Read);
+
+    /// <summary>Leaves the file at its end.</summary>
+    private static int LastByte(FileStream file)
+    {
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte();
     }
 }

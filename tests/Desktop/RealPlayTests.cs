@@ -89,6 +89,22 @@ public sealed class RealPlayTests : IDisposable
     }
 
     [WindowFact]
+    public void Links_in_the_data_folder_are_not_followed_and_the_game_plays_and_saves()
+    {
+        string[] names = ["preferences.json.new", ".probe", "analytics.jsonl"];
+        Array.ForEach(names, name => OddEntries.Make("link to a file", _data.PathOf(name)));
+
+        using var program = new RunningProgram(_display, _data.Path);
+        program.WaitForWindow();
+        Patience.Until(() => SavedLevelIndex is not null);
+        program.Signal("TERM");
+
+        Assert.Equal(0, program.WaitForExit());
+        Array.ForEach(names, name => OddEntries.AssertNothingWrittenThrough(_data.PathOf(name)));
+        Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
+    }
+
+    [WindowFact]
     public void A_disk_that_takes_nothing_does_not_stop_the_game_but_shows_in_the_exit_code()
     {
         Directory.CreateDirectory(FilePath + ".new");

@@ -32,9 +32,35 @@ public sealed class AnalyticsFileTests : IDisposable
             "{\"call\":\"trackLevelStarted\",\"arguments\":[3]}\n", File.ReadAllText(_data.PathOf("analytics.jsonl")));
     }
 
+    [Fact]
+    public void A_record_after_a_line_that_was_cut_off_begins_a_line_of_its_own()
+    {
+        File.WriteAllText(_data.PathOf("analytics.jsonl"), "{\"call\":\"trackLev");
+
+        Tarnix.TrackLevelStarted(3);
+
+        Assert.Equal(
+            ["{\"call\":\"trackLev", "{\"call\":\"trackLevelStarted\",\"arguments\":[3]}"],
+            File.ReadAllLines(_data.PathOf("analytics.jsonl")));
+    }
+
+    [Fact]
+    public void A_folder_deleted_while_the_game_runs_is_not_made_again()
+    {
+        Directory.Delete(_data.Path, recursive: true);
+
+        Tarnix.TrackLevelStarted(1);
+
+        Assert.False(Directory.Exists(_data.Path));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_host.Entries).Level);
+        Directory.CreateDirectory(_data.Path);
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("named pipe")]
+    [InlineData("link to a file")]
+    [InlineData("link to nothing")]
     public void Whatever_stands_in_place_of_the_file_costs_one_warning_and_no_wait(string thing)
     {
         OddEntries.Make(thing, _data.PathOf("analytics.jsonl"));
@@ -47,5 +73,6 @@ public sealed class AnalyticsFileTests : IDisposable
 
         Assert.False(unblock.HasHadTo);
         Assert.Equal(LogLevel.Warning, Assert.Single(_host.Entries).Level);
+        OddEntries.AssertNothingWrittenThrough(_data.PathOf("analytics.jsonl"));
     }
 }

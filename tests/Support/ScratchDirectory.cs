@@ -7,5 +7,17 @@ internal sealed class ScratchDirectory : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Path, recursive: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The test left a file that can't be removed as it stands.
+            Unchangeable.Release(Path);
+            Directory.Delete(Path, recursive: true);
+        }
+    }
 }

@@ -7,8 +7,12 @@ public static class PathKinds
 {
     private const int CurrentFolder = -100;
     private const uint TypeOnly = 0x1;
+    private const uint NumberAndBirth = 0x100 | 0x800;
     private const int StatusSize = 256;
     private const int ModeOffset = 28;
+    private const int NumberOffset = 32;
+    private const int BirthOffset = 80;
+    private const int DeviceOffset = 136;
 
     public static PathKind Of(string path)
     {
@@ -23,6 +27,24 @@ public static class PathKinds
         }
 
         return OperatingSystem.IsLinux() ? KindOnLinux(path) : PathKind.File;
+    }
+
+    /// <summary>
+    /// Tells one folder or file from another that later stands at the same path: none when nothing is there, or where
+    /// the system doesn't say.
+    /// </summary>
+    public static string? IdentityOf(string path)
+    {
+        if (!OperatingSystem.IsLinux() || TryStatus(path, NumberAndBirth) is not { } status)
+        {
+            return null;
+        }
+
+        // A number freed by a deletion is soon given again, so the time of making tells the two apart, where known.
+        var device = BitConverter.ToUInt64(status, DeviceOffset);
+        var number = BitConverter.ToUInt64(status, NumberOffset);
+        var birth = (BitConverter.ToInt64(status, BirthOffset), BitConverter.ToUInt32(status, BirthOffset + 8));
+        return $"{device:x}:{number}:{birth}";
     }
 
     /// <summary>For the log: "a folder", "a named pipe" and so on.</summary>
@@ -53,17 +75,9 @@ public static class PathKinds
     /// <summary>.NET tells a folder from a file, but not a pipe, a socket or a device.</summary>
     private static PathKind KindOnLinux(string path)
     {
-        var status = new byte[StatusSize];
-        try
+        if (TryStatus(path, TypeOnly) is not { } status)
         {
-            if (Status(CurrentFolder, path, 0, TypeOnly, status) != 0)
-            {
-                // Reading it will tell what is wrong.
-                return PathKind.File;
-            }
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
+            // Reading it will tell what is wrong.
             return PathKind.File;
         }
 
@@ -75,6 +89,19 @@ public static class PathKinds
             0xC000 => PathKind.Socket,
             _ => PathKind.File,
         };
+    }
+
+    private static byte[]? TryStatus(string path, uint mask)
+    {
+        var status = new byte[StatusSize];
+        try
+        {
+            return Status(CurrentFolder, path, 0, mask, status) == 0 ? status : null;
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Its record has the same layout on every processor, unlike the older calls'.</summary>

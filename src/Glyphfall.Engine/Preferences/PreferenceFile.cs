@@ -10,6 +10,9 @@ public sealed class PreferenceFile : PreferenceStore
     /// <summary>What the backup held when the file was read, for values of the file that turn out unusable.</summary>
     private readonly PreferenceStore _backup = new();
 
+    /// <summary>The folder that the file was read from, so that none made later in its place is written.</summary>
+    private readonly string? _folderIdentity;
+
     private long _committedRevision;
     private volatile bool _isBackupHeld;
     private bool _hasSaidBackupIsBlocked;
@@ -21,6 +24,7 @@ public sealed class PreferenceFile : PreferenceStore
     {
         _path = path;
         _log = log;
+        _folderIdentity = PathKinds.IdentityOf(Folder);
         _saver = new(Write, failure =>
             log(new LogEntry(LogLevel.Error, $"Can't save {path}, and will try again: {failure.Message}")));
 
@@ -43,6 +47,8 @@ public sealed class PreferenceFile : PreferenceStore
     public bool IsSaved => _committedRevision == Revision && _saver.IsSaved;
 
     private string BackupPath => _path + ".bak";
+
+    private string Folder => Path.GetDirectoryName(_path) ?? "";
 
     /// <summary>
     /// Once a value has been taken from the backup, the backup stays as it is for the rest of the run: the file that
@@ -128,45 +134,54 @@ public sealed class PreferenceFile : PreferenceStore
     /// <summary>Only a rename changes the file, so a kill at any moment leaves the old state or the new one.</summary>
     private void Write(KeyValuePair<string, object>[] values)
     {
+        // Deleted while the game ran, it may since have been made again by another copy, which has it now.
+        if (PathKinds.IdentityOf(Folder) != _folderIdentity)
+        {
+            throw new IOException($"The folder {Folder} has been deleted, so nothing more is saved in it.");
+        }
+
         var draftPath = _path + ".new";
-        using (var draft = File.Create(draftPath))
+        using (var draft = OwnFiles.CreateScratch(draftPath))
         {
             draft.Write(PreferenceJson.Write(values).Span);
             draft.Flush(flushToDisk: true);
         }
 
-        if (PathKinds.Of(_path) == PathKind.File && CanKeepBackup())
+        // The file becomes the backup unless a value was taken from the backup, which must then stay.
+        if (PathKinds.Of(_path) != PathKind.File || _isBackupHeld)
+        {
+            PutInPlace(draftPath, reasonForNoBackup: null);
+            return;
+        }
+
+        var backupKind = PathKinds.Of(BackupPath);
+        if (backupKind is not (PathKind.Missing or PathKind.File))
+        {
+            PutInPlace(draftPath, $"is {PathKinds.Describe(backupKind)}");
+            return;
+        }
+
+        try
         {
             File.Replace(draftPath, _path, BackupPath);
         }
-        else
+        catch (Exception failure) when (
+            failure is IOException or UnauthorizedAccessException && PathKinds.Of(draftPath) == PathKind.File)
         {
-            // This replaces a link that leads nowhere, rather than writing where it points.
-            File.Move(draftPath, _path, overwrite: true);
+            // An unchangeable backup, or a file mounted over it, is no reason to lose the save.
+            PutInPlace(draftPath, $"can't be replaced ({failure.Message.TrimEnd('.')})");
         }
     }
 
-    /// <summary>Whether the current file may become the backup. Saving never depends on that.</summary>
-    private bool CanKeepBackup()
+    /// <summary>Saving never depends on the backup: where none can be kept, the log says so once.</summary>
+    private void PutInPlace(string draftPath, string? reasonForNoBackup)
     {
-        if (_isBackupHeld)
-        {
-            return false;
-        }
-
-        var kind = PathKinds.Of(BackupPath);
-        if (kind is PathKind.Missing or PathKind.File)
-        {
-            return true;
-        }
-
-        if (!_hasSaidBackupIsBlocked)
+        // This replaces a link that leads nowhere, rather than writing where it points.
+        File.Move(draftPath, _path, overwrite: true);
+        if (reasonForNoBackup is not null && !_hasSaidBackupIsBlocked)
         {
             _hasSaidBackupIsBlocked = true;
-            _log(new LogEntry(
-                LogLevel.Warning, $"{BackupPath} is {PathKinds.Describe(kind)}, so no backup can be kept."));
+            _log(new LogEntry(LogLevel.Warning, $"{BackupPath} {reasonForNoBackup}, so no backup can be kept."));
         }
-
-        return false;
     }
 }

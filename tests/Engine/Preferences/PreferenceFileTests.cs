@@ -124,6 +124,43 @@ public sealed class PreferenceFileTests : IDisposable
             $"/preferences.json.bak is {description}, so no backup can be kept.", Assert.Single(_log).Message);
     }
 
+    [UnchangeableFact]
+    public void A_backup_that_cannot_be_replaced_is_named_once_and_every_save_still_arrives()
+    {
+        Save(1);
+        Save(2);
+        Unchangeable.Make(FilePath + ".bak");
+        var store = Open();
+        for (var level = 3; level <= 5; level++)
+        {
+            store.Set("Level", level);
+            store.Flush();
+        }
+
+        Assert.Equal((true, 5, 1), (store.IsSaved, Open()["Level"], Open(FilePath + ".bak")["Level"]));
+        Assert.Contains("/preferences.json.bak can't be replaced (", Assert.Single(_log).Message);
+    }
+
+    [Theory]
+    [InlineData("file left behind")]
+    [InlineData("link to a file")]
+    [InlineData("link to nothing")]
+    [InlineData("named pipe")]
+    public void A_draft_is_always_a_new_file_and_nothing_is_written_where_a_link_leads(string thing)
+    {
+        Save(1);
+        OddEntries.Make(thing, FilePath + ".new");
+        using var unblock = Unblocker.Open(FilePath + ".new", FileAccess.Read);
+
+        Save(2);
+
+        Assert.False(unblock.HasHadTo);
+        Assert.Equal((2, 1), (Open()["Level"], Open(FilePath + ".bak")["Level"]));
+        Assert.False(Path.Exists(FilePath + ".new"));
+        OddEntries.AssertNothingWrittenThrough(FilePath + ".new");
+        Assert.Empty(_log);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_once_keeps_the_old_file_and_is_tried_again()
     {
@@ -142,6 +179,30 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal(3, Open()["Level"]);
         Assert.StartsWith("Can't save", Assert.Single(_log).Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_deleted_while_the_game_runs_is_not_written_again_though_it_was_made_anew(bool isMadeAnew)
+    {
+        Save(1);
+        var store = Open();
+        Directory.Delete(_folder.Path, recursive: true);
+        if (isMadeAnew)
+        {
+            Directory.CreateDirectory(_folder.Path);
+            File.WriteAllText(FilePath, "{}");
+        }
+
+        store.Set("Level", 2);
+        store.Flush();
+
+        Assert.False(store.IsSaved);
+        var files = Directory.Exists(_folder.Path) ? Directory.GetFiles(_folder.Path) : [];
+        Assert.Equal(isMadeAnew ? [FilePath] : [], files);
+        Assert.EndsWith("has been deleted, so nothing more is saved in it.", Assert.Single(_log).Message);
+        Directory.CreateDirectory(_folder.Path);
     }
 
     /// <summary>Opening a named pipe would wait for ever.</summary>

@@ -1,13 +1,17 @@
 using System.Text.Json.Nodes;
+using Project.Meta;
 
 namespace Glyphfall.Tests.Game;
 
-public sealed class StorageTests
+public sealed class StorageTests : IDisposable
 {
     private const string UserKey = "Project.Meta.UserStorageData";
     private const string GameKey = "Letter.Native.Data.GameStorageData";
 
     private readonly PreferenceStore _store = new();
+    private readonly ScratchDirectory _folder = new();
+
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void A_first_run_stores_both_records_at_their_defaults()
@@ -90,16 +94,27 @@ public sealed class StorageTests
         Assert.Equal(text.Replace("\"Magnet\": 2", "\"Magnet\": 7", StringComparison.Ordinal), _store[GameKey]);
     }
 
-    [Theory]
-    [InlineData("""{ "MoneyCount": 9 }""")]
-    [InlineData("""{ "LevelIndex": -2, "MoneyCount": 9 }""")]
-    public void A_missing_or_negative_level_reads_as_the_first(string text)
+    [Fact]
+    public void A_record_without_a_level_reads_as_the_first()
     {
-        _store.Set(UserKey, text);
+        _store.Set(UserKey, """{ "MoneyCount": 9 }""");
 
         using var host = Start();
 
         Assert.Equal(UserText(level: 0, coins: 9), _store[UserKey]);
+    }
+
+    [Fact]
+    public void Neither_the_level_nor_the_coins_overflow_into_a_record_that_cannot_be_read()
+    {
+        _store.Set(UserKey, UserText(level: UserStorageData.MaxLevelIndex, coins: int.MaxValue - 5));
+        using var host = Start();
+        var user = host.Run.Container.Resolve<User>();
+
+        user.LevelIndex++;
+        user.SetCurrency(CurrencyType.Coin, 50);
+
+        Assert.Equal(UserText(level: UserStorageData.MaxLevelIndex, coins: int.MaxValue), _store[UserKey]);
     }
 
     [Theory]
@@ -108,6 +123,9 @@ public sealed class StorageTests
     [InlineData(UserKey, "null")]
     [InlineData(UserKey, """{ "LevelIndex": 3, "Gems": 1 }""")]
     [InlineData(UserKey, """{ "LevelIndex": "three" }""")]
+    [InlineData(UserKey, """{ "LevelIndex": -2, "MoneyCount": 9 }""")]
+    [InlineData(UserKey, """{ "LevelIndex": 2147483647 }""")]
+    [InlineData(UserKey, """{ "LevelIndex": 3, "MoneyCount": -1 }""")]
     [InlineData(GameKey, """{ "HintsCountDictionary": null }""")]
     [InlineData(GameKey, """{ "HintsCountDictionary": { "Magnet": 1, "Wand": 1 } }""")]
     [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": null } }""")]
@@ -135,33 +153,64 @@ public sealed class StorageTests
     [InlineData(UserKey, """{ "LevelIndex": 3, "Gems": 1 }""")]
     [InlineData(UserKey, """{ "LevelIndex": "three" }""")]
     [InlineData(UserKey, """{ "LevelIndex": 3, "Mon""")]
+    [InlineData(UserKey, """{ "LevelIndex": -1, "MoneyCount": 0 }""")]
+    [InlineData(UserKey, """{ "LevelIndex": 2147483647, "MoneyCount": 0 }""")]
+    [InlineData(UserKey, """{ "LevelIndex": 7, "MoneyCount": -40 }""")]
     [InlineData(GameKey, """{ "HintsCountDictionary": { "Wand": 1 } }""")]
     public void An_unreadable_record_is_taken_from_a_good_backup_and_both_files_keep_it(string key, string damaged)
     {
-        using var folder = new ScratchDirectory();
-        var path = folder.PathOf("preferences.json");
-        Play(path, host =>
-        {
-            host.Run.Container.Resolve<ILevelData>().LevelIndex = 7;
-            host.Run.Container.Resolve<GameStorage>().ConcreteData.HintsCountDictionary[HintType.Magnet] = 2;
-        });
-        var good = Text(path, key);
-        File.Copy(path, path + ".bak");
-        var file = JsonNode.Parse(File.ReadAllText(path))!;
-        file[key] = damaged;
-        File.WriteAllText(path, file.ToJsonString());
+        var (path, good) = PlayAndKeepBackup(key, file => file[key] = damaged);
 
-        Play(path, host =>
-        {
-            var hints = host.Run.Container.Resolve<GameStorage>().ConcreteData.HintsCountDictionary;
-            Assert.Equal((7, 2), (host.Run.Container.Resolve<ILevelData>().LevelIndex, hints[HintType.Magnet]));
-            Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key));
-        });
+        PlayFromBackup(path, key);
 
         Assert.Equal(
             (good, damaged, good),
             (Text(path, key), Text(path, key + Storage.UnreadableSuffix), Text(path + ".bak", key)));
     }
+
+    [Theory]
+    [InlineData(UserKey, "the player's record alone is missing")]
+    [InlineData(GameKey, "the game's record alone is missing")]
+    [InlineData(UserKey, "both records are missing")]
+    public void A_missing_record_is_taken_from_a_good_backup_and_both_files_keep_it(string key, string damage)
+    {
+        var (path, good) = PlayAndKeepBackup(key, file =>
+        {
+            file.Remove(key);
+            if (damage.StartsWith("both", StringComparison.Ordinal))
+            {
+                file.Remove(key == UserKey ? GameKey : UserKey);
+            }
+        });
+
+        PlayFromBackup(path, key);
+
+        Assert.Equal((good, good), (Text(path, key), Text(path + ".bak", key)));
+        Assert.Null(Text(path, key + Storage.UnreadableSuffix));
+    }
+
+    /// <summary>Plays at level 7 with two magnets, keeps that file as the backup, and damages the file.</summary>
+    private (string Path, string? Good) PlayAndKeepBackup(string key, Action<JsonObject> damage)
+    {
+        var path = _folder.PathOf("preferences.json");
+        Play(path, host =>
+        {
+            host.Run.Container.Resolve<ILevelData>().LevelIndex = 7;
+            host.Run.Container.Resolve<GameStorage>().ConcreteData.HintsCountDictionary[HintType.Magnet] = 2;
+        });
+        File.Copy(path, path + ".bak");
+        var file = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        damage(file);
+        File.WriteAllText(path, file.ToJsonString());
+        return (path, Text(path + ".bak", key));
+    }
+
+    private static void PlayFromBackup(string path, string key) => Play(path, host =>
+    {
+        var hints = host.Run.Container.Resolve<GameStorage>().ConcreteData.HintsCountDictionary;
+        Assert.Equal((7, 2), (host.Run.Container.Resolve<ILevelData>().LevelIndex, hints[HintType.Magnet]));
+        Assert.Single(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key));
+    });
 
     private static void Play(string path, Action<HeadlessHost> play)
     {

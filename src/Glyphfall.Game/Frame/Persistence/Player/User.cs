@@ -16,7 +16,7 @@ public sealed class User : StorageObject<UserStorageData>, IUser, ILevelData, II
     public int LevelIndex
     {
         get => _levelIndex.Value;
-        set => _levelIndex.Value = Math.Max(value, 0);
+        set => _levelIndex.Value = Math.Clamp(value, 0, UserStorageData.MaxLevelIndex);
     }
 
     public bool CanUpgrade(CurrencyType type, int amount) => type != CurrencyType.Coin || _coins.Value >= amount;
@@ -25,7 +25,8 @@ public sealed class User : StorageObject<UserStorageData>, IUser, ILevelData, II
     {
         if (type == CurrencyType.Coin)
         {
-            _coins.Value += amount;
+            // A balance that overflowed would turn negative.
+            _coins.Value = (int)Math.Clamp((long)_coins.Value + amount, int.MinValue, int.MaxValue);
         }
     }
 

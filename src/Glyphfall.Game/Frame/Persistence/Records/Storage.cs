@@ -31,7 +31,7 @@ public sealed class Storage
 
         var copyKey = key + UnreadableSuffix;
         Preferences.SetString(copyKey, text);
-        if (Preferences.TryRestore(key) && TryRead(storagable, Preferences.GetString(key)) is null)
+        if (TryTakeFromBackup(storagable))
         {
             Log.Warning(
                 $"\"{key}\" can't be read, and is kept as \"{copyKey}\": {failure.Message} Using the backup's copy.");
@@ -41,6 +41,10 @@ public sealed class Storage
         Log.Error($"\"{key}\" can't be read, and is kept as \"{copyKey}\": {failure.Message}");
         Save(storagable);
     }
+
+    /// <summary>Makes the backup's copy of the record the owner's, when there is one that can be read.</summary>
+    public bool TryTakeFromBackup(IStoragable storagable) =>
+        Preferences.TryRestore(storagable.Key) && TryRead(storagable, Preferences.GetString(storagable.Key)) is null;
 
     /// <summary>Gives the reason when the text can't be read, and none when it has become the owner's record.</summary>
     private static Exception? TryRead(IStoragable storagable, string text)
