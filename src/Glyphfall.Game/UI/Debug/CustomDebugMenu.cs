@@ -17,11 +17,12 @@ public sealed class CustomDebugMenu
     private LevelFlowController _levelFlowController = null!;
     private bool _isUIActive = true;
 
+    /// <summary>Play never spends below zero, and the next start would take a negative balance for damage.</summary>
     [DebugOption("Meta", "Coins")]
     public int UserCoins
     {
         get => _user.Coins.Value;
-        set => _user.SetCurrency(CurrencyType.Coin, value - _user.Coins.Value);
+        set => _user.SetCurrency(CurrencyType.Coin, Math.Max(value, 0) - _user.Coins.Value);
     }
 
     /// <summary>Despite its name, the running sublevel's.</summary>

@@ -89,6 +89,7 @@ public sealed class DebugMenuTests
     [Theory]
     [InlineData("150", 150)]
     [InlineData("zc", 100)]
+    [InlineData("-5", 0)]
     public void The_coin_field_sets_the_balance_and_keeps_its_keys_to_itself(string text, int coins)
     {
         using var player = Start();
