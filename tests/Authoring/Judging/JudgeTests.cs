@@ -14,11 +14,24 @@ public sealed class JudgeTests
     [InlineData("02", NearGem, "HIOTM", "no key that its solution leaves out")]
     [InlineData("02", """{ "kind": "target", "at": [-2.8, -6] }""", "H", "beyond the playfield")]
     [InlineData("02", NearGem, " ", "the start key refuses")]
+    [InlineData("02", $$"""{{NearGem}}, { "kind": "portal", "at": [2.4, 5.2], "to": [2, 0] }""", "H", "point 10 of the row lies under element 2, a portal")]
+    [InlineData("02", $$"""{{NearGem}}, { "kind": "target", "at": [-1.2, 5.46] }""", "H", "point 4 of the row lies under element 2, a target")]
     public void A_weak_sublevel_is_named_for_its_weakness(string name, string elements, string word, string fault)
     {
         var file = new SubLevelFile(name, Fixtures.With(elements, $$""" "solution": { "type": "{{word}}" }, """));
 
         Assert.Contains(Judge.Examine(file, previous: null).Faults, found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void A_point_that_a_gem_or_a_stream_only_brushes_stays_in_view()
+    {
+        var glow = """{ "kind": "target", "at": [-1.2, 5.0] }""";
+        var fan = """{ "kind": "fan", "at": [-4.5, 5.46], "aim": 0, "width": 1.5, "reach": 8 }""";
+        var file = new SubLevelFile(
+            "02", Fixtures.With($"{NearGem}, {glow}, {fan}", """ "solution": { "type": "H" }, """));
+
+        Assert.DoesNotContain(Judge.Examine(file, previous: null).Faults, found => found.Contains("of the row"));
     }
 
     [Fact]

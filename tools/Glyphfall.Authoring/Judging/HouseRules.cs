@@ -21,6 +21,11 @@ internal static class HouseRules
             yield return $"{stray} reaches beyond the playfield";
         }
 
+        foreach (var covered in RowCover.CoveredPoints(file))
+        {
+            yield return covered;
+        }
+
         if (previous?.Plan is not { HasTyping: true, Solution: { } carried } before || !plan.HasTyping)
         {
             yield break;

@@ -3,6 +3,14 @@ namespace Glyphfall.Content;
 /// <summary>The popup that lists the mechanics, and unlocks each as its chapter comes.</summary>
 internal static class MechanicsOverlay
 {
+    /// <summary>The view shows this many whole rows of cells, and scrolls a whole row at a time when it opens.</summary>
+    private const int RowsInView = 3;
+
+    /// <summary>Room in the card above the view, for the title, and below it, for the button.</summary>
+    private const float AboveView = 180;
+
+    private const float BelowView = 220;
+
     /// <summary>The padlock rattles for this long before it bursts.</summary>
     private const float RattleSeconds = 0.8f;
 
@@ -34,9 +42,13 @@ internal static class MechanicsOverlay
             Bursts = [new Burst(22)],
             Space = ParticleSpace.Local,
         };
-        var card = Controls.Card("Card", UiRect.At(Anchor.Center, 0, -70, 1000, 1650)).With(
+        var height = AboveView + (RowsInView * (grid.CellSize.Y + grid.Gap.Y)) - grid.Gap.Y + BelowView;
+        var card = Controls.Card("Card", UiRect.At(Anchor.Center, 0, -70, 1000, height)).With(
             new SceneObject("Title") { UiRect.At(Anchor.Top, 0, -96), new Label("Discoveries", TextStyles.Title) },
-            new SceneObject("View") { UiRect.Fill(20, 180, 20, 220), view, new SceneObject("Grid") { grid } },
+            new SceneObject("View")
+            {
+                UiRect.Fill(20, AboveView, 20, BelowView), view, new SceneObject("Grid") { grid },
+            },
             Controls.MainButton("CONTINUE", Icons.Play, close, UiRect.At(Anchor.Bottom, 0, 112, 560, 132)));
         var show = Motions.Group("Show", () => Motions.FadeIn(fade), () => Motions.PopIn(card, from: 0.9f));
 

@@ -78,7 +78,7 @@ public sealed partial class TypingLogic
         if (_totalSymbolInfos.Count > 0)
         {
             // Typing can start before this, and a replay places its spaces at once.
-            visual.UpdateVisual(_totalSymbolInfos, isCanColoredPoints: false);
+            visual.UpdateVisual(_totalSymbolInfos);
         }
 
         if (_levelSettings.GetLevelInfoByName(LevelInfo.LevelName) is { } entry)
@@ -184,7 +184,7 @@ public sealed partial class TypingLogic
         {
             _pendingSymbols.Remove(entry);
             TryTypeSymbol(entry.LetterInfo.KeyCode, entry.StartPointIndex, entry.IsCanBeRemoved);
-            visual.UpdateVisual(_totalSymbolInfos, isCanColoredPoints: false);
+            visual.UpdateVisual(_totalSymbolInfos);
         }
     }
 

@@ -92,7 +92,7 @@ public sealed partial class TypingLogic(TypingVisual visual, SymbolsLayoutSettin
         }
 
         UpdateStartButton();
-        visual.UpdateVisual(_totalSymbolInfos, isCanColoredPoints: true);
+        visual.UpdateVisual(_totalSymbolInfos);
     }
 
     private void OnStartKeyClicked()

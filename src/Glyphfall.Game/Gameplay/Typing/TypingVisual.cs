@@ -39,9 +39,12 @@ public sealed class TypingVisual(
         cursorObject.Transform.LocalPosition = StartCursorLocalPosition;
     }
 
+    /// <summary>
+    /// A letter hides its points and a space marks them, however it came onto the row: a row that comes back after a
+    /// loss must look as it did when it was typed, or the player can no longer count it.
+    /// </summary>
     /// <param name="symbolsDictionary">The row.</param>
-    /// <param name="isCanColoredPoints">A space colours its points; otherwise it hides them as a letter does.</param>
-    public void UpdateVisual(IReadOnlyList<SymbolInfo> symbolsDictionary, bool isCanColoredPoints)
+    public void UpdateVisual(IReadOnlyList<SymbolInfo> symbolsDictionary)
     {
         var filled = new List<int>();
         for (var i = 0; i < _points.Count; i++)
@@ -56,7 +59,7 @@ public sealed class TypingVisual(
             }
 
             filled.Add(i);
-            if (isCanColoredPoints && covering.TrueForAll(entry => entry.IsSpace))
+            if (covering.TrueForAll(entry => entry.IsSpace))
             {
                 point.SpriteRenderer.Color = SpacePointColor;
             }

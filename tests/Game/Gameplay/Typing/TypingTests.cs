@@ -57,14 +57,28 @@ public sealed class TypingTests
         using var player = Player.On(Fixtures.Open);
         player.Type("H I");
 
-        var visual = player.Find<TypingVisual>();
-        var points = visual.SceneObject.FindAll<TypingPoint>(includeInactive: true).Select(point =>
-            !point.SceneObject.IsActive ? '#' : point.SpriteRenderer.Color == visual.SpacePointColor ? '_' : '.');
-        Assert.Equal("##_#......", string.Concat(points));
+        Assert.Equal("##_#......", PointsOf(player));
 
-        var cursor = visual.SceneObject.FindAll<SpriteRenderer>(includeInactive: true)
+        var cursor = player.Find<TypingVisual>().SceneObject.FindAll<SpriteRenderer>(includeInactive: true)
             .Single(part => part.SceneObject.Name == "Caret");
         Assert.Equal(-0.6f, cursor.Transform.Position.X, 3);
+    }
+
+    [Theory]
+    [InlineData("", "H I")]
+    [InlineData("", "  T ")]
+    [InlineData("  I", " H ")]
+    public void A_row_that_comes_back_after_a_loss_looks_as_it_did_when_it_was_typed(string start, string word)
+    {
+        using var player = Player.On(Fixtures.With(FarGem, start: start));
+        player.AwaitReady();
+        player.Type(word);
+        var typed = PointsOf(player);
+
+        player.Play(new() { Word = word });
+        player.Restart();
+
+        Assert.Equal(typed, PointsOf(player));
     }
 
     [Fact]
@@ -212,5 +226,13 @@ public sealed class TypingTests
 
         player.Tap(KeyCode.Backspace);
         Assert.False(hand.IsActive);
+    }
+
+    /// <summary>The row's dots: "#" for one that a letter hides, "_" for a typed space, "." for a free one.</summary>
+    private static string PointsOf(Player player)
+    {
+        var visual = player.Find<TypingVisual>();
+        return string.Concat(visual.SceneObject.FindAll<TypingPoint>(includeInactive: true).Select(point =>
+            !point.SceneObject.IsActive ? '#' : point.SpriteRenderer.Color == visual.SpacePointColor ? '_' : '.'));
     }
 }

@@ -72,6 +72,37 @@ public sealed class MechanicsPopupTests
         Assert.Same(attempt, player.SubLevel);
     }
 
+    /// <summary>The popup opens after a win that makes a discovery, or from its button at any other level.</summary>
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(21, true)]
+    [InlineData(33, true)]
+    [InlineData(39, true)]
+    [InlineData(2, false)]
+    [InlineData(34, false)]
+    [InlineData(40, false)]
+    public void The_popup_opens_with_whole_rows_in_view_and_the_newest_discovery_among_them(int level, bool isWon)
+    {
+        using var player = StartAt(level);
+        var popup = player.Resolve<UILevelMechanicsPopup>();
+        if (isWon)
+        {
+            player.Play(new Answer { Word = "I" });
+        }
+        else
+        {
+            popup.Show();
+        }
+
+        player.Host.Advance(1);
+        var view = popup.SceneObject.FindAll<ScrollView>()[0].SceneObject.Rect.Bounds.Grown(0.5f);
+        var cells = popup.SceneObject.FindAll<UILevelMechanicsItem>();
+        var shown = cells.FindAll(cell => view.Overlaps(cell.SceneObject.Rect.Bounds));
+
+        Assert.All(shown, cell => Assert.Equal(view, view.Union(cell.SceneObject.Rect.Bounds)));
+        Assert.Contains(cells.FindLast(cell => !cell.IsLocked) ?? cells[0], shown);
+    }
+
     private static Player StartAt(int level) => Player.Start(
         new GameOptions { Campaign = Campaigns.Of(Enumerable.Repeat(Fixtures.Open, level + 1)) },
         Player.SavedAt(level));

@@ -42,7 +42,7 @@ public sealed class UILevelMechanicsPopup(
 
         SceneObject.SetActive(true);
         UpdateItems();
-        ScrollToOpeningItem();
+        ScrollToNewest();
         ShowTween?.Play();
 
         // A win can show the popup while the player has it open.
@@ -85,15 +85,25 @@ public sealed class UILevelMechanicsPopup(
         }
     }
 
-    /// <summary>The last cells would otherwise open out of sight.</summary>
-    private void ScrollToOpeningItem()
+    /// <summary>
+    /// Brings the newest discovery into view, the one just made or else the last one opened, with a row's top at the
+    /// view's top: the last cells would otherwise open out of sight, and a row cut through looks like a fault.
+    /// </summary>
+    private void ScrollToNewest()
     {
-        var lastRow = (_items.Count - 1) / gridLayout.Columns;
-        if (lastRow > 0 && TryGetOpenItemOnCurrentLevel() is { } item)
+        var newest = TryGetOpenItemOnCurrentLevel() ?? _items.FindLast(item => !item.IsLocked);
+        var pitch = gridLayout.CellSize.Y + gridLayout.Gap.Y;
+        var overflow = gridLayout.SceneObject.Rect.Height - scrollView.SceneObject.Rect.Height;
+        if (newest is null || overflow <= 0)
         {
-            var row = _items.IndexOf(item) / gridLayout.Columns;
-            scrollView.VerticalPosition = 1 - ((float)row / lastRow);
+            scrollView.VerticalPosition = 1;
+            return;
         }
+
+        var rowsInView = Math.Max((int)((scrollView.SceneObject.Rect.Height + gridLayout.Gap.Y) / pitch), 1);
+        var row = _items.IndexOf(newest) / gridLayout.Columns;
+        var firstRow = Math.Max(row - rowsInView + 1, 0);
+        scrollView.VerticalPosition = 1 - (firstRow * pitch / overflow);
     }
 
     private void Item_Clicked(UILevelMechanicsItem item)
