@@ -17,13 +17,13 @@ internal static class RowCover
 
     private const int Height = (int)Stage.Height;
 
+    /// <summary>Pixels at the edge of a point's circle, where what lies beneath it shows through.</summary>
+    private const float Rim = 1;
+
     /// <summary>
     /// How far, out of 255, a channel may change before the pixel counts as drawn over: a glow that tints a point
     /// leaves it plain to see.
     /// </summary>
-    /// <summary>Pixels at the edge of a point's circle, where what lies beneath it shows through.</summary>
-    private const float Rim = 1;
-
     private const int Tolerance = 24;
 
     public static IEnumerable<string> CoveredPoints(SubLevelFile file)
