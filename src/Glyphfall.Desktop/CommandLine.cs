@@ -7,7 +7,7 @@ internal static class CommandLine
 {
     /// <summary>
     /// Calls <paramref name="play"/>, unless the arguments are wrong or only ask a question. Neither the answer nor the
-    /// complaint may crash the program on a terminal stream that is full.
+    /// complaint may crash the program on a terminal stream that is full or closed.
     /// </summary>
     public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
     {
@@ -40,9 +40,9 @@ internal static class CommandLine
                 Publishing = Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true),
             },
             result.GetValue(software))));
-        var output = new TerminalWriter(Console.Out);
+        var output = TerminalWriter.Output();
         var exitCode = command.Parse(arguments).Invoke(
-            new InvocationConfiguration { Output = output, Error = new TerminalWriter(Console.Error) });
+            new InvocationConfiguration { Output = output, Error = TerminalWriter.Error() });
         if (output.Failure is { } failure)
         {
             Terminal.Write($"can't write the answer: {failure.Message}");

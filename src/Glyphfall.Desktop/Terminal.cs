@@ -3,13 +3,20 @@ namespace Glyphfall.Desktop;
 /// <summary>Standard error, where the log goes. Safe from any thread.</summary>
 internal static class Terminal
 {
+    private static readonly bool IsClosed = ClosedStreams.IsClosed(ClosedStreams.Error);
+
     public static void Write(string line)
     {
+        if (IsClosed)
+        {
+            return;
+        }
+
         try
         {
             Console.Error.WriteLine($"glyphfall: {line}");
         }
-        catch (IOException)
+        catch (Exception failure) when (IsWriteFailure(failure))
         {
             // The log may lie on the very disk whose being full it reports, and the game must go on.
         }
@@ -21,4 +28,7 @@ internal static class Terminal
         LogLevel.Warning => $"warning: {entry}",
         _ => entry.ToString(),
     });
+
+    /// <summary>A full stream fails with an I/O error, and one that can't be written at all as access denied.</summary>
+    public static bool IsWriteFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

@@ -2,22 +2,40 @@ using System.Text;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>A terminal stream that may be full: what it can't take is dropped, and the first failure kept.</summary>
-internal sealed class TerminalWriter(TextWriter stream) : TextWriter
+/// <summary>
+/// A terminal stream that may be full or closed: what it can't take is dropped, and the first failure kept.
+/// </summary>
+internal sealed class TerminalWriter : TextWriter
 {
-    public IOException? Failure { get; private set; }
+    private readonly TextWriter _stream;
+    private readonly IOException? _closed;
 
-    public override Encoding Encoding => stream.Encoding;
+    private TerminalWriter(TextWriter stream, IOException? closed) => (_stream, _closed) = (stream, closed);
 
-    public override void Write(char value) => Try(() => stream.Write(value));
+    public Exception? Failure { get; private set; }
 
-    public override void Write(string? value) => Try(() => stream.Write(value));
+    public override Encoding Encoding => _stream.Encoding;
 
-    public override void Write(char[] buffer, int index, int count) => Try(() => stream.Write(buffer, index, count));
+    public static TerminalWriter Output() => Open(ClosedStreams.Output, "standard output", () => Console.Out);
 
-    public override void WriteLine(string? value) => Try(() => stream.WriteLine(value));
+    public static TerminalWriter Error() => Open(ClosedStreams.Error, "standard error", () => Console.Error);
 
-    public override void Flush() => Try(stream.Flush);
+    public override void Write(char value) => Try(() => _stream.Write(value));
+
+    public override void Write(string? value) => Try(() => _stream.Write(value));
+
+    public override void Write(char[] buffer, int index, int count) => Try(() => _stream.Write(buffer, index, count));
+
+    public override void WriteLine(string? value) => Try(() => _stream.WriteLine(value));
+
+    public override void Flush() => Try(_stream.Flush);
+
+    /// <summary>A closed stream fails at the first write, as a full one does, so that a run that writes nothing is
+    /// not failed for it.</summary>
+    private static TerminalWriter Open(int descriptor, string name, Func<TextWriter> stream) =>
+        ClosedStreams.IsClosed(descriptor)
+            ? new TerminalWriter(TextWriter.Null, new IOException($"{name} is closed."))
+            : new TerminalWriter(stream(), closed: null);
 
     private void Try(Action write)
     {
@@ -26,11 +44,17 @@ internal sealed class TerminalWriter(TextWriter stream) : TextWriter
             return;
         }
 
+        if (_closed is not null)
+        {
+            Failure = _closed;
+            return;
+        }
+
         try
         {
             write();
         }
-        catch (IOException failure)
+        catch (Exception failure) when (Terminal.IsWriteFailure(failure))
         {
             Failure = failure;
         }

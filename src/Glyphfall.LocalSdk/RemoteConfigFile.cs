@@ -7,6 +7,9 @@ internal static class RemoteConfigFile
 {
     private const string FileName = "remote-config.json";
 
+    // A real configuration takes a few kilobytes; one of gigabytes would only fill the memory.
+    private const int MostBytes = 1 << 20;
+
     // A key given twice has no one meaning, so the file is refused rather than the last one taken.
     private static readonly JsonSerializerOptions Options = new() { AllowDuplicateProperties = false };
 
@@ -17,50 +20,49 @@ internal static class RemoteConfigFile
     public static TarnixGameConfig Read(string directory)
     {
         var path = Path.Combine(directory, FileName);
-        var kind = PathKinds.Of(path);
-        if (kind == PathKind.Missing)
-        {
-            return new TarnixGameConfig();
-        }
-
-        // Opening a named pipe would wait for a writer, and a folder cannot be read as a file.
-        if (kind != PathKind.File)
-        {
-            var what = PathKinds.Describe(kind);
-            Log.Error($"{path} cannot be read, and the authored values are used: it is {what}, not a file.");
-            return new TarnixGameConfig();
-        }
-
         try
         {
-            var text = File.ReadAllText(path);
+            var text = BoundedFile.ReadAllText(path, MostBytes);
             var config = JsonSerializer.Deserialize<TarnixGameConfig>(text, Options)
                 ?? throw new JsonException("An object was expected.");
-            WarnOfUnknownKeys(path, text);
+            CheckKeys(path, text);
             return config;
+        }
+        catch (FileNotFoundException)
+        {
+            return new TarnixGameConfig();
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} cannot be read, and the authored values are used: {failure.Message}");
+            var reason = LogText.Of(failure.Message, LogText.MostInMessage);
+            Log.Error($"{path} cannot be read, and the authored values are used: {reason}");
             return new TarnixGameConfig();
         }
     }
 
-    /// <summary>A misspelt key would otherwise be ignored without a word.</summary>
-    private static void WarnOfUnknownKeys(string path, string text)
+    /// <summary>
+    /// The reader finds a known key given twice, and this any other. A misspelt key would otherwise be ignored without
+    /// a word.
+    /// </summary>
+    /// <exception cref="JsonException">A key is given twice.</exception>
+    private static void CheckKeys(string path, string text)
     {
         using var document = JsonDocument.Parse(text);
-        var unknown = document.RootElement.EnumerateObject()
-            .Select(member => member.Name)
+        var names = document.RootElement.EnumerateObject().Select(member => member.Name).ToList();
+        if (names.CountBy(name => name).FirstOrDefault(name => name.Value > 1) is { Key: { } twice })
+        {
+            throw new JsonException($"it has {LogText.Quoted(twice)} twice.");
+        }
+
+        var unknown = names
             .Where(name => !Keys.Contains(name, StringComparer.Ordinal))
+            .Select(LogText.Quoted)
             .ToList();
         if (unknown.Count > 0)
         {
             Log.Warning(
-                $"{path} has keys that nothing reads, which are ignored: {string.Join(", ", unknown.Select(Quoted))}. "
-                + $"The keys are {string.Join(" and ", Keys.Select(Quoted))}.");
+                $"{path} has keys that nothing reads, which are ignored: {LogText.Listed(unknown)}. "
+                + $"The keys are {string.Join(" and ", Keys.Select(LogText.Quoted))}.");
         }
-
-        static string Quoted(string key) => $"'{key}'";
     }
 }

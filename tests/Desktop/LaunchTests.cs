@@ -29,7 +29,10 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--version >/dev/full", "glyphfall: can't write the answer: No space left on device")]
     [InlineData("--help >/dev/full 2>&1", "")]
     [InlineData("--fullscreen 2>/dev/full", "")]
-    public void A_full_terminal_stream_fails_the_answer_without_a_crash(string arguments, string log)
+    [InlineData("--help >&-", "glyphfall: can't write the answer: standard output is closed.")]
+    [InlineData("--version >&-", "glyphfall: can't write the answer: standard output is closed.")]
+    [InlineData("--fullscreen 2>&-", "")]
+    public void A_full_or_closed_terminal_stream_fails_the_answer_without_a_crash(string arguments, string log)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
         using var process = Process.Start(Shell.Command("sh", "-c", $"exec dotnet '{program}' {arguments}"))!;
@@ -40,6 +43,28 @@ public sealed class LaunchTests : IDisposable
         Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
         Assert.Equal(1, process.ExitCode);
         Assert.Equal(arguments.StartsWith("--fullscreen", StringComparison.Ordinal), output.Contains("Usage:"));
+    }
+
+    [Theory]
+    [InlineData("2>&-")]
+    [InlineData(">&- 2>&-")]
+    public void Without_a_display_or_a_terminal_it_still_ends_with_its_code(string redirections)
+    {
+        using var program = RunningProgram.Redirected(redirections, display: null, DataFolder);
+
+        Assert.Equal(2, program.WaitForExit());
+    }
+
+    [WindowTheory]
+    [InlineData("2>&-")]
+    [InlineData(">&- 2>&- <&-")]
+    public void Without_a_terminal_it_plays_and_ends_in_order(string redirections)
+    {
+        using var display = new VirtualDisplay();
+        using var program = RunningProgram.Redirected(redirections, display, DataFolder);
+        program.Close();
+
+        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
     }
 
     [WindowFact]

@@ -13,12 +13,21 @@ internal sealed class RunningProgram : IDisposable
     private nint _window;
 
     public RunningProgram(VirtualDisplay? display, string dataFolder, params string[] options)
+        : this(display, dataFolder, redirections: "", options)
+    {
+    }
+
+    /// <param name="redirections">Given to a shell, such as "2>&amp;-" for a program without standard error.</param>
+    private RunningProgram(VirtualDisplay? display, string dataFolder, string redirections, string[] options)
     {
         // A test run started in the background of a script ignores Ctrl+C, and would hand that on to the program, which
         // keeps to it as a program should. A terminal gives the program it starts the usual response instead.
         var command = Shell.Command(
-            "env",
+            "sh",
             [
+                "-c",
+                $"exec \"$0\" \"$@\" {redirections}",
+                "env",
                 "--default-signal=INT",
                 "dotnet",
                 Path.Combine(AppContext.BaseDirectory, "glyphfall.dll"),
@@ -34,6 +43,10 @@ internal sealed class RunningProgram : IDisposable
         _process = Process.Start(command)!;
         (_output, _log) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>The program with the shell's <paramref name="redirections"/>, and no other option.</summary>
+    public static RunningProgram Redirected(string redirections, VirtualDisplay? display, string dataFolder) =>
+        new(display, dataFolder, redirections, []);
 
     /// <summary>All of standard output, once the program has ended.</summary>
     public string Output => _output.Result;

@@ -126,6 +126,26 @@ public sealed class PublishedGameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(8, null)]
+    [InlineData(10_000, "level \"Long\" has 10000 sublevels, and a level may have at most 8")]
+    public void A_remote_level_longer_than_its_progress_shows_is_refused_before_it_slows_the_start(
+        int count, string? error)
+    {
+        SubLevelConfig[] flow = [new() { LevelName = "Long", SubLevelNames = [.. Enumerable.Repeat("second", count)] }];
+        WriteRemoteConfig(new { LevelFlowJson = JsonSerializer.Serialize(flow) });
+        using var player = new Player(Options(PublishingMode.Sdk));
+        if (error is not null)
+        {
+            player.Host.ExpectError(error);
+        }
+
+        // The level loads a sublevel a frame, behind the splash.
+        player.Host.AdvanceUntil(() => player.IsReady, seconds: 3);
+
+        Assert.Equal(error is null ? "second" : "first", player.Loader.CurrentSubLevelInfo!.LevelName);
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     public void The_remote_switch_decides_whether_a_new_mechanic_is_announced(int remoteValue, bool isAnnounced)

@@ -62,6 +62,9 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("[{'LevelName':'One','SubLevelNames':[]}]", "level 'One' has no 'SubLevelNames'")]
     [InlineData("[{'LevelName':'One','SubLevelNames':['a','../B','c']}]", "names '../B', which is not in")]
     [InlineData("[{'LevelName':'One','SubLevelNames':[null]}]", "not in the catalogue")]
+    [InlineData("[{'LevelName':'One','SubLevelNames':['a'],'LevelName':'Two'}]", "level 1 has 'LevelName' twice")]
+    [InlineData("[{'LevelName':'One','SubLevelNames':['a'],'SubLevelNames':['b']}]", "has 'SubLevelNames' twice")]
+    [InlineData("[{'LevelName':'Long','SubLevelNames':['a','b','a','b','a','b','a','b','a']}]", "has 9 sublevels")]
     public void A_bad_level_flow_is_refused_whole_with_one_error(string flow, string reason)
     {
         WriteFlow(flow);
@@ -118,7 +121,115 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.True(service.IsMechanicsPopupEnabled);
         var warning = Assert.Single(_host.Entries, entry => entry.Level == LogLevel.Warning);
-        Assert.Contains("'LevelFlowJSON', 'Extra'", warning.Message, StringComparison.Ordinal);
+        Assert.Contains(Quoted("'LevelFlowJSON', 'Extra'"), warning.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_member_of_a_level_that_nothing_reads_is_named_in_one_warning_and_the_level_is_played()
+    {
+        WriteFlow(RemoteFlow);
+
+        var service = Start();
+
+        Assert.Equal("One: b a, Two: b", Levels(service));
+        var warning = Assert.Single(_host.Entries, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains(Quoted("'Extra' in level 1"), warning.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_level_of_as_many_sublevels_as_the_top_bar_shows_is_played()
+    {
+        WriteFlow($"[{{'LevelName':'Long','SubLevelNames':[{string.Join(',', Enumerable.Repeat("'a'", 8))}]}}]");
+
+        Assert.Equal("Long: a a a a a a a a", Levels(Start()));
+    }
+
+    [Theory]
+    [InlineData(2L << 20)]
+    [InlineData(3L << 30)]
+    public void A_file_larger_than_any_configuration_is_refused_unread_with_one_error(long size)
+    {
+        // A configuration with blanks to its end. One of gigabytes has a hole in their place, which reads as zeros.
+        using (var file = File.Create(_data.PathOf("remote-config.json")))
+        {
+            var start = JsonSerializer.SerializeToUtf8Bytes(new { LevelFlowJson = Quoted(RemoteFlow) })[..^1];
+            file.Write(start);
+            if (size < 1L << 24)
+            {
+                file.Write(Enumerable.Repeat((byte)' ', (int)size - start.Length - 1).ToArray());
+            }
+            else
+            {
+                file.SetLength(size - 1);
+                file.Seek(0, SeekOrigin.End);
+            }
+
+            file.Write("}"u8);
+        }
+
+        _host.ExpectError("cannot be read, and the authored values are used: it is larger than 1 MB, the most");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var service = Start();
+
+        Assert.Equal("Authored: a", Levels(service));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    public static TheoryData<string, string> NamesInPlaces
+    {
+        get
+        {
+            string[] places =
+                ["a sublevel", "a level", "a member of a level", "a member given twice", "a key", "a key given twice"];
+            var data = new TheoryData<string, string>();
+            foreach (var place in places)
+            {
+                data.Add(place, "a line break");
+                data.Add(place, "escape codes");
+                data.Add(place, "100,000 characters");
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(NamesInPlaces))]
+    public void A_name_from_the_file_keeps_to_one_short_line_of_the_log(string place, string kind)
+    {
+        var name = JsonSerializer.Serialize(kind switch
+        {
+            "a line break" => "a\nglyphfall: error: forged",
+            "escape codes" => "\u001b[2J\u001b]0;owned\u0007",
+            _ => new string('x', 100_000),
+        });
+        var level = $"'LevelName':'One','SubLevelNames':['a']";
+        WriteFile(place switch
+        {
+            "a key" => $"{{{name}:0}}",
+            "a key given twice" => $"{{{name}:0,{name}:1}}",
+            _ => JsonSerializer.Serialize(new
+            {
+                LevelFlowJson = Quoted(place switch
+                {
+                    "a sublevel" => $"[{{'LevelName':'One','SubLevelNames':[{name}]}}]",
+                    "a level" => $"[{{'LevelName':{name}}}]",
+                    "a member of a level" => $"[{{{name}:1,{level}}}]",
+                    _ => $"[{{{name}:1,{name}:2,{level}}}]",
+                }),
+            }),
+        });
+        if (place is not ("a key" or "a member of a level"))
+        {
+            _host.ExpectError("");
+        }
+
+        Start();
+
+        var entry = Assert.Single(_host.Entries);
+        Assert.DoesNotContain(entry.Message, char.IsControl);
+        Assert.InRange(entry.Message.Length, 1, 600);
     }
 
     private static string Quoted(string text) => text.Replace('\'', '"');

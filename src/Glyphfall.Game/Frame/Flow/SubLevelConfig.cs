@@ -3,6 +3,9 @@ namespace Glyphfall.Game.Frame;
 /// <summary>One level of the level-flow configuration. A member that its JSON lacks is left unset.</summary>
 public sealed class SubLevelConfig
 {
+    /// <summary>The top bar has room for the markers of so many, and a level loads one sublevel a frame.</summary>
+    public const int MostSubLevels = 8;
+
     public string? LevelName { get; init; }
 
     /// <summary>The level's sublevels in play order, by their names in the catalogue.</summary>

@@ -202,7 +202,7 @@ public sealed class LevelLoader(SceneObject subLevelParent) : Component
     private async Job LoadSubLevel(Action<Template<SubLevel>> onLoaded)
     {
         var reference = CurrentSubLevelInfo?.SubLevelReference ?? throw new InvalidOperationException(
-            $"The level \"{_levelFlowController.CurrentLevelData?.LevelName}\" has no sublevel to load.");
+            $"The level {LogText.Quoted(_levelFlowController.CurrentLevelData?.LevelName)} has no sublevel to load.");
         if (reference.Asset is null)
         {
             await reference.Load();

@@ -54,6 +54,16 @@ public sealed class LevelSettingsTests : IDisposable
         _host.ExpectError("Level with name slot not founded at LevelSettings!");
     }
 
+    [Fact]
+    public void A_name_that_the_catalogue_lacks_is_logged_on_its_own_line_and_short()
+    {
+        var settings = new LevelSettings();
+
+        Assert.Null(settings.GetLevelInfoByName("\u001b[2J\nglyphfall: forged" + new string('x', 100_000)));
+        _host.ExpectError(
+            @"Level with name \u001b[2J\nglyphfall: forged" + new string('x', 42) + "… (100022 characters) not");
+    }
+
     private static LevelSettings At(int levelIndex, LevelSettings settings, int count = 1)
     {
         var container = new Container();

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Glyphfall.LocalSdk;
 using Uni.Wrapper;
 
@@ -30,45 +29,22 @@ public sealed class OrvaneRemoteConfigService : BaseRemoteConfigService
             return _levelFlowSettings.JsonData;
         }
 
-        // One bad level would strand the player when they reach it, so the flow is taken whole or not at all.
-        if (FindFlowFault(remote) is { } fault)
+        var check = new LevelFlowCheck(_levelSettings.LevelInfos);
+        if (check.FindFault(remote) is { } fault)
         {
             Log.Error($"The remote level flow is refused, and the authored one is used: {fault}");
             return _levelFlowSettings.JsonData;
         }
 
+        // A misspelt member would otherwise be ignored without a word.
+        if (check.Unread.Count > 0)
+        {
+            var unread = LogText.Listed(check.Unread);
+            Log.Warning(
+                $"The remote level flow has members that nothing reads, which are ignored: {unread}. A level's members "
+                + $"are \"{nameof(SubLevelConfig.LevelName)}\" and \"{nameof(SubLevelConfig.SubLevelNames)}\".");
+        }
+
         return remote;
-    }
-
-    private string? FindFlowFault(string json)
-    {
-        try
-        {
-            return Parse(json) is { Length: > 0 } levels
-                ? levels.Select(FindLevelFault).FirstOrDefault(fault => fault is not null)
-                : "it has no levels.";
-        }
-        catch (JsonException failure)
-        {
-            return $"it is not a JSON array of levels. {failure.Message}";
-        }
-    }
-
-    private string? FindLevelFault(SubLevelConfig? level, int index)
-    {
-        if (string.IsNullOrWhiteSpace(level?.LevelName))
-        {
-            return $"level {index + 1} has no \"{nameof(SubLevelConfig.LevelName)}\".";
-        }
-
-        if (level.SubLevelNames is not { Count: > 0 })
-        {
-            return $"level \"{level.LevelName}\" has no \"{nameof(SubLevelConfig.SubLevelNames)}\".";
-        }
-
-        return level.SubLevelNames
-            .Where(name => !_levelSettings.LevelInfos.Any(info => info.SubLevelName == name))
-            .Select(name => $"level \"{level.LevelName}\" names \"{name}\", which is not in the catalogue.")
-            .FirstOrDefault();
     }
 }
