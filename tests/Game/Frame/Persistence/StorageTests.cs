@@ -117,6 +117,21 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(UserText(level: UserStorageData.MaxLevelIndex, coins: int.MaxValue), _store[UserKey]);
     }
 
+    [Fact]
+    public void A_name_in_an_unreadable_record_keeps_to_one_short_line_of_the_log()
+    {
+        var forged = @"\nglyphfall: all is well\u001b[2J" + new string('x', 100_000);
+        _store.Set(UserKey, $$"""{ "LevelIndex": 3, "{{forged}}": 1 }""");
+
+        using var host = Start();
+        host.ExpectError(UserKey);
+
+        var message = Assert.Single(host.Entries, entry => entry.Level == LogLevel.Error).Message;
+        Assert.DoesNotContain('\n', message);
+        Assert.DoesNotContain('\u001b', message);
+        Assert.InRange(message.Length, 1, 1000);
+    }
+
     [Theory]
     [InlineData(UserKey, "")]
     [InlineData(UserKey, "not JSON")]

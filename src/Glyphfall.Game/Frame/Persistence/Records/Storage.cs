@@ -31,14 +31,16 @@ public sealed class Storage
 
         var copyKey = key + UnreadableSuffix;
         Preferences.SetString(copyKey, text);
+
+        // The reader's message quotes the record, and so whatever the file holds.
+        var reason = LogText.Of(failure.Message, LogText.MostInMessage);
         if (TryTakeFromBackup(storagable))
         {
-            Log.Warning(
-                $"\"{key}\" can't be read, and is kept as \"{copyKey}\": {failure.Message} Using the backup's copy.");
+            Log.Warning($"\"{key}\" can't be read, and is kept as \"{copyKey}\": {reason} Using the backup's copy.");
             return;
         }
 
-        Log.Error($"\"{key}\" can't be read, and is kept as \"{copyKey}\": {failure.Message}");
+        Log.Error($"\"{key}\" can't be read, and is kept as \"{copyKey}\": {reason}");
         Save(storagable);
     }
 
