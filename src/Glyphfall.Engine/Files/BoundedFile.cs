@@ -12,12 +12,21 @@ public static class BoundedFile
 
     /// <summary>The text, in UTF-8 unless a byte-order mark says otherwise.</summary>
     /// <exception cref="FileNotFoundException">Nothing stands at the path, or a link that leads nowhere.</exception>
+    /// <exception cref="FileTooLargeException">The file holds more than <paramref name="mostBytes"/>.</exception>
     /// <exception cref="IOException">
-    /// A folder, a pipe or a device stands there, the file holds more than <paramref name="mostBytes"/>, or it can't be
-    /// read. The message says which, as the end of a sentence about the file.
+    /// A folder, a pipe or a device stands there, or the file can't be read. The message says which, as the end of a
+    /// sentence about the file.
     /// </exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static string ReadAllText(string path, int mostBytes)
+    {
+        using var bytes = new MemoryStream(ReadAllBytes(path, mostBytes), writable: false);
+        using var reader = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="ReadAllText"/>
+    public static byte[] ReadAllBytes(string path, int mostBytes)
     {
         var kind = PathKinds.Of(path);
         if (kind == PathKind.Missing)
@@ -34,7 +43,7 @@ public static class BoundedFile
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
         if (file.Length > mostBytes)
         {
-            throw TooLarge(mostBytes);
+            throw new FileTooLargeException(mostBytes);
         }
 
         // The file may grow while it is read, and one that the system makes up says that it is empty.
@@ -46,17 +55,6 @@ public static class BoundedFile
             bytes.Write(chunk, 0, count);
         }
 
-        if (bytes.Length > mostBytes)
-        {
-            throw TooLarge(mostBytes);
-        }
-
-        bytes.Position = 0;
-        using var reader = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        return bytes.Length > mostBytes ? throw new FileTooLargeException(mostBytes) : bytes.ToArray();
     }
-
-    private static IOException TooLarge(int mostBytes) => new(
-        $"it is larger than {(mostBytes % (1 << 20) == 0 ? $"{mostBytes >> 20} MB" : $"{mostBytes} bytes")}, "
-        + "the most that is read.");
 }

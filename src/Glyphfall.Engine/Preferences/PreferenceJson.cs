@@ -7,6 +7,9 @@ namespace Glyphfall.Engine;
 /// <summary>The stored form of the preferences: one JSON object from key to integer or text.</summary>
 internal static class PreferenceJson
 {
+    /// <summary>The game's own files hold a few kilobytes; one of gigabytes is damaged, and would fill the memory.</summary>
+    private const int MostBytes = 4 << 20;
+
     public static ReadOnlyMemory<byte> Write(KeyValuePair<string, object>[] values)
     {
         // The texts are often JSON themselves, and the default encoder would spell every quote as a number.
@@ -37,8 +40,7 @@ internal static class PreferenceJson
     {
         try
         {
-            using var file = File.OpenRead(path);
-            using var document = JsonDocument.Parse(file);
+            using var document = JsonDocument.Parse(BoundedFile.ReadAllBytes(path, MostBytes));
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (member.Value.ValueKind == JsonValueKind.String)
@@ -53,7 +55,8 @@ internal static class PreferenceJson
 
             return true;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (
+            failure is JsonException or InvalidOperationException or FormatException or FileTooLargeException)
         {
             store.Clear();
             return false;

@@ -22,7 +22,7 @@ public sealed class BoundedFileTests : IDisposable
         {
             Assert.Equal(
                 "it is larger than 16 bytes, the most that is read.",
-                Assert.Throws<IOException>(() => BoundedFile.ReadAllText(path, mostBytes: 16)).Message);
+                Assert.Throws<FileTooLargeException>(() => BoundedFile.ReadAllText(path, mostBytes: 16)).Message);
         }
     }
 
@@ -32,6 +32,6 @@ public sealed class BoundedFileTests : IDisposable
         // The system's own files give their length as 0.
         Assert.Equal(0, new FileInfo("/proc/self/maps").Length);
 
-        Assert.Throws<IOException>(() => BoundedFile.ReadAllText("/proc/self/maps", mostBytes: 16));
+        Assert.Throws<FileTooLargeException>(() => BoundedFile.ReadAllText("/proc/self/maps", mostBytes: 16));
     }
 }

@@ -68,6 +68,23 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_of_gigabytes_is_set_aside_unread_and_the_previous_one_is_used()
+    {
+        Save(1);
+        Save(2);
+        using (var huge = File.OpenWrite(FilePath))
+        {
+            huge.SetLength(3L << 30);
+        }
+
+        var store = Open();
+
+        Assert.Equal([new("Level", 1)], store.Values.ToArray());
+        Assert.Equal(3L << 30, new FileInfo(FilePath + ".damaged").Length);
+        Assert.EndsWith("Using the backup.", Assert.Single(_log).Message);
+    }
+
+    [Fact]
     public void Without_a_good_backup_the_defaults_are_used_and_no_damaged_file_is_overwritten()
     {
         File.WriteAllText(FilePath + ".damaged", "earlier");
