@@ -12,7 +12,7 @@ public static class Palette
     /// <summary>The bodies of machines.</summary>
     public static Color Steel { get; } = Color.Hex(0x44506F);
 
-    /// <summary>The edges of cards and keys.</summary>
+    /// <summary>The edges of cards and keys, and the thumb that says a list scrolls.</summary>
     public static Color Edge { get; } = Color.Hex(0x757EA3);
 
     /// <summary>What can't be used now.</summary>

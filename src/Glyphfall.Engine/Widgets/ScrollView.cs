@@ -17,6 +17,9 @@ public sealed class ScrollView : LayoutGroup, IDrawGroup
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
+    /// <summary>How much of the content is in sight, as a share of its height: 1 when all of it is.</summary>
+    public float VisibleShare { get; private set; } = 1;
+
     void IDrawGroup.BeginGroup(Painter painter) => painter.Clip(SceneObject.Rect.Area);
 
     /// <summary>Moves the content up by a distance, or down by a negative one.</summary>
@@ -47,6 +50,7 @@ public sealed class ScrollView : LayoutGroup, IDrawGroup
     {
         var size = room.Size with { Y = HeightOf(members, room.Size.X) };
         _overflow = Math.Max(size.Y - room.Size.Y, 0);
+        VisibleShare = _overflow > 0 ? room.Size.Y / size.Y : 1;
         var top = room.Max.Y + (_overflow * (1 - VerticalPosition));
         foreach (var member in members)
         {

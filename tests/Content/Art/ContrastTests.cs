@@ -27,6 +27,10 @@ public sealed class ContrastTests
         AssertContrast(ForThings, [Palette.Gauge, Palette.Blue, Palette.Ink], [Palette.Card]);
 
     [Fact]
+    public void A_scroll_thumb_stands_out_from_its_card() =>
+        AssertContrast(ForThings, [Palette.Edge], [Palette.Card]);
+
+    [Fact]
     public void Text_can_be_read_on_every_paper_and_panel() => AssertContrast(
         ForText, [Palette.Ink, Palette.SoftInk, Palette.Blue, Palette.Berry], [.. Papers, Palette.Panel, Palette.Card]);
 

@@ -11,6 +11,11 @@ internal static class MechanicsOverlay
 
     private const float BelowView = 220;
 
+    /// <summary>Between the view and the card's edge, all round.</summary>
+    private const float ViewMargin = 20;
+
+    private const float CardWidth = 1000;
+
     /// <summary>The padlock rattles for this long before it bursts.</summary>
     private const float RattleSeconds = 0.8f;
 
@@ -43,12 +48,13 @@ internal static class MechanicsOverlay
             Space = ParticleSpace.Local,
         };
         var height = AboveView + (RowsInView * (grid.CellSize.Y + grid.Gap.Y)) - grid.Gap.Y + BelowView;
-        var card = Controls.Card("Card", UiRect.At(Anchor.Center, 0, -70, 1000, height)).With(
+        var card = Controls.Card("Card", UiRect.At(Anchor.Center, 0, -70, CardWidth, height)).With(
             new SceneObject("Title") { UiRect.At(Anchor.Top, 0, -96), new Label("Discoveries", TextStyles.Title) },
             new SceneObject("View")
             {
-                UiRect.Fill(20, AboveView, 20, BelowView), view, new SceneObject("Grid") { grid },
+                UiRect.Fill(ViewMargin, AboveView, ViewMargin, BelowView), view, new SceneObject("Grid") { grid },
             },
+            ThumbBeside(grid, view),
             Controls.MainButton("CONTINUE", Icons.Play, close, UiRect.At(Anchor.Bottom, 0, 112, 560, 132)));
         var show = Motions.Group("Show", () => Motions.FadeIn(fade), () => Motions.PopIn(card, from: 0.9f));
 
@@ -64,6 +70,22 @@ internal static class MechanicsOverlay
             card,
             new SceneObject("Stars") { stars }.Scaled(Camera.StageUnitsPerUnit),
             show.SceneObject,
+        };
+    }
+
+    /// <summary>
+    /// Whole rows fill the view, so nothing cut off hints that more lie below: the thumb does, in the strip between the
+    /// grid and the card's edge.
+    /// </summary>
+    private static SceneObject ThumbBeside(GridLayout grid, ScrollView view)
+    {
+        // The grid stands in the middle of the view.
+        var gridWidth = (grid.Columns * (grid.CellSize.X + grid.Gap.X)) - grid.Gap.X;
+        var strip = ViewMargin + ((CardWidth - (2 * ViewMargin) - gridWidth) / 2);
+        return new SceneObject("Scroll thumb")
+        {
+            UiRect.Fill(CardWidth - strip, AboveView, 0, BelowView),
+            new ScrollThumb(view) { Color = Palette.Edge, Thickness = 12 },
         };
     }
 

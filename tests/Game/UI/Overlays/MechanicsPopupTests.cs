@@ -103,6 +103,34 @@ public sealed class MechanicsPopupTests
         Assert.Contains(cells.FindLast(cell => !cell.IsLocked) ?? cells[0], shown);
     }
 
+    /// <summary>Three of the four rows are in sight, so the thumb is about three quarters of its track.</summary>
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, -9, false)]
+    [InlineData(40, 0, false)]
+    [InlineData(40, 9, true)]
+    public void A_thumb_beside_the_list_shows_the_share_in_sight_and_where_it_is(int level, int notches, bool atTop)
+    {
+        using var player = StartAt(level);
+        var popup = player.Resolve<UILevelMechanicsPopup>();
+        popup.Show();
+        player.Host.Advance(1);
+        player.Host.Run.Input.Scroll(Vector2.Zero, notches);
+        player.Host.Tick();
+
+        var view = popup.SceneObject.FindAll<ScrollView>()[0].SceneObject.Rect;
+        var share = view.Height / popup.SceneObject.FindAll<GridLayout>()[0].SceneObject.Rect.Height;
+        var track = popup.SceneObject.FindAll<ScrollThumb>()[0].Rect.Bounds;
+        var end = atTop ? track.Max.Y - (share * track.Size.Y) : track.Min.Y + (share * track.Size.Y);
+        var picture = Picture.Of(player.Host.Run);
+        Color At(float y) => picture.ColorAt(new Vector2(track.Center.X, y));
+        Color[] fromTheTop = [Palette.Edge, Palette.Edge, Palette.Card, Palette.Card];
+
+        Assert.Equal(
+            atTop ? fromTheTop : [.. fromTheTop.Reverse()],
+            new[] { At(track.Max.Y - 5), At(end + 10), At(end - 10), At(track.Min.Y + 5) });
+    }
+
     private static Player StartAt(int level) => Player.Start(
         new GameOptions { Campaign = Campaigns.Of(Enumerable.Repeat(Fixtures.Open, level + 1)) },
         Player.SavedAt(level));
