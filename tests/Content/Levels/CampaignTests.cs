@@ -51,4 +51,15 @@ public sealed class CampaignTests
         Assert.Equal(Enum.GetValues<RuleScoreType>(), Plans.SelectMany(plan => plan.ScoreRules).Distinct().Order());
         Assert.Contains(Campaign.ToCatalogue(), entry => entry.IsOpenedAllKeys);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_ball_of_the_big_top_may_be_cut_well_after_the_word_has_settled_on_the_tray(float secondsAfterDrop)
+    {
+        var file = Campaign.SubLevels.Single(file => file.Name == "46a-big-top");
+        var solution = file.Plan.Solution!;
+
+        Assert.True(Trials.Wins(file, solution with { Cuts = [solution.DropAt + secondsAfterDrop] }));
+    }
 }
