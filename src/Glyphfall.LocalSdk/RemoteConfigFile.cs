@@ -10,9 +10,6 @@ internal static class RemoteConfigFile
     // A real configuration takes a few kilobytes; one of gigabytes would only fill the memory.
     private const int MostBytes = 1 << 20;
 
-    // A key given twice has no one meaning, so the file is refused rather than the last one taken.
-    private static readonly JsonSerializerOptions Options = new() { AllowDuplicateProperties = false };
-
     private static readonly string[] Keys =
         [nameof(TarnixGameConfig.LevelFlowJson), nameof(TarnixGameConfig.IsMechanicsPopupEnabled)];
 
@@ -23,7 +20,7 @@ internal static class RemoteConfigFile
         try
         {
             var text = BoundedFile.ReadAllText(path, MostBytes);
-            var config = JsonSerializer.Deserialize<TarnixGameConfig>(text, Options)
+            var config = JsonSerializer.Deserialize<TarnixGameConfig>(text)
                 ?? throw new JsonException("An object was expected.");
             CheckKeys(path, text);
             return config;
@@ -41,8 +38,8 @@ internal static class RemoteConfigFile
     }
 
     /// <summary>
-    /// The reader finds a known key given twice, and this any other. A misspelt key would otherwise be ignored without
-    /// a word.
+    /// A key given twice has no one meaning, so the file is refused rather than the last one taken. A misspelt key
+    /// would otherwise be ignored without a word.
     /// </summary>
     /// <exception cref="JsonException">A key is given twice.</exception>
     private static void CheckKeys(string path, string text)

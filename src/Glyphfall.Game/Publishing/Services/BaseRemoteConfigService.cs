@@ -5,9 +5,6 @@ namespace Project.Service;
 /// <summary>Reads the level flow from whichever text the variant chooses.</summary>
 public abstract class BaseRemoteConfigService : IRemoteConfigService
 {
-    // A member given twice has no one meaning.
-    private static readonly JsonSerializerOptions Options = new() { AllowDuplicateProperties = false };
-
     public IReadOnlyList<SubLevelConfig>? Configs { get; set; }
 
     public string JsonData { get; protected set; } = "";
@@ -22,7 +19,7 @@ public abstract class BaseRemoteConfigService : IRemoteConfigService
 
     /// <exception cref="JsonException">The text is neither empty nor an array of levels.</exception>
     internal static SubLevelConfig[]? Parse(string json) =>
-        json.Length == 0 ? null : JsonSerializer.Deserialize<SubLevelConfig[]>(json, Options);
+        json.Length == 0 ? null : JsonSerializer.Deserialize<SubLevelConfig[]>(json);
 
     /// <summary>Sets <see cref="JsonData"/> and <see cref="IsMechanicsPopupEnabled"/>.</summary>
     protected abstract void PreInit();
