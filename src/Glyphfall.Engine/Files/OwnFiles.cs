@@ -58,5 +58,5 @@ public static class OwnFiles
     }
 
     /// <summary>Whether the entry itself is a link, wherever it leads.</summary>
-    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 }
