@@ -10,4 +10,7 @@ public enum PathKind
     Pipe,
     Socket,
     Device,
+
+    /// <summary>A symbolic link itself, as a handle opened without following it tells.</summary>
+    Link,
 }

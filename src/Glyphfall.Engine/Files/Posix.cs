@@ -1,0 +1,188 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Glyphfall.Engine;
+
+/// <summary>
+/// The few calls of the C library that .NET doesn't offer: opening without following a link or waiting on a pipe,
+/// asking an open handle what it is, and the flags of a descriptor. Linux only; each call says so where it is used.
+/// </summary>
+public static class Posix
+{
+    public const int NoSuchEntry = 2;
+    public const int BadDescriptor = 9;
+    public const int WouldBlock = 11;
+    public const int Exists = 17;
+    public const int IsFolder = 21;
+    public const int NameTooLong = 36;
+    public const int TooManyLinks = 40;
+
+    private const string Library = "libc.so.6";
+
+    private const int GetDescriptorFlags = 1;
+    private const int GetStatusFlags = 3;
+    private const int CloseOnExecFlag = 1;
+    private const int AccessModes = 0b11;
+
+    private const int EmptyPath = 0x1000;
+    private const uint TypeModeLinksNumberAndBirth = 0x1 | 0x2 | 0x4 | 0x100 | 0x800;
+    private const int StatusSize = 256;
+    private const int LinksOffset = 16;
+    private const int ModeOffset = 28;
+    private const int NumberOffset = 32;
+    private const int SizeOffset = 40;
+    private const int BirthOffset = 80;
+    private const int DeviceOffset = 136;
+
+    private const int LockExclusive = 2;
+    private const int LockWithoutWaiting = 4;
+
+    /// <summary>The flags of <c>open</c>. Those for a folder and a link differ between processors.</summary>
+    [Flags]
+    public enum OpenFlags
+    {
+        ReadOnly = 0,
+        WriteOnly = 1,
+        ReadWrite = 2,
+        Create = 0x40,
+        Exclusive = 0x80,
+        Append = 0x400,
+        NonBlocking = 0x800,
+        CloseOnExec = 0x80000,
+    }
+
+    public static bool IsAvailable { get; } = OperatingSystem.IsLinux();
+
+    private static bool IsArm => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+
+    private static int NoFollowFlag => IsArm ? 0x8000 : 0x20000;
+
+    private static int FolderFlag => IsArm ? 0x4000 : 0x10000;
+
+    /// <summary>
+    /// Opens what stands at the path without following a link there, never waiting on a pipe, and never handing the
+    /// handle on to a program that the game starts.
+    /// </summary>
+    /// <returns>The handle, or the system's error number.</returns>
+    public static (SafeFileHandle? Handle, int Error) Open(string path, OpenFlags flags, int mode = 0b110_000_000)
+    {
+        var all = (int)(flags | OpenFlags.NonBlocking | OpenFlags.CloseOnExec) | NoFollowFlag;
+        var descriptor = open(path, all, mode);
+        return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, true), 0);
+    }
+
+    /// <summary>Opens a folder for what can be asked of it or done to it as a whole, such as a lock.</summary>
+    /// <returns>The handle, or the system's error number.</returns>
+    public static (SafeFileHandle? Handle, int Error) OpenFolder(string path)
+    {
+        var all = (int)(OpenFlags.ReadOnly | OpenFlags.CloseOnExec) | FolderFlag;
+        var descriptor = open(path, all, 0);
+        return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, true), 0);
+    }
+
+    /// <summary>What the open handle is: its kind, names and identity, asked of the thing itself.</summary>
+    /// <exception cref="IOException">The system doesn't answer.</exception>
+    public static HandleFacts FactsOf(SafeFileHandle handle)
+    {
+        var added = false;
+        handle.DangerousAddRef(ref added);
+        try
+        {
+            return FactsOf((int)handle.DangerousGetHandle())
+                ?? throw new IOException($"The system can't say what a file is (error {Marshal.GetLastPInvokeError()}).");
+        }
+        finally
+        {
+            if (added)
+            {
+                handle.DangerousRelease();
+            }
+        }
+    }
+
+    /// <summary>The same for a descriptor that the process was given; none when nothing has the number.</summary>
+    public static HandleFacts? FactsOf(int descriptor)
+    {
+        var status = new byte[StatusSize];
+        if (statx(descriptor, "", EmptyPath, TypeModeLinksNumberAndBirth, status) != 0)
+        {
+            return null;
+        }
+
+        var mode = BitConverter.ToUInt16(status, ModeOffset);
+        var birth = (BitConverter.ToInt64(status, BirthOffset), BitConverter.ToUInt32(status, BirthOffset + 8));
+        return new HandleFacts(
+            KindOf(mode),
+            BitConverter.ToUInt32(status, LinksOffset),
+            BitConverter.ToInt64(status, SizeOffset),
+            $"{BitConverter.ToUInt64(status, DeviceOffset):x}:{BitConverter.ToUInt64(status, NumberOffset)}:{birth}");
+    }
+
+    /// <summary>
+    /// Whether the descriptor is closed when another program is started. The runtime opens its own with this flag,
+    /// and a stream handed over by whoever started the game never has it.
+    /// </summary>
+    /// <returns>None when nothing has the number.</returns>
+    public static bool? IsCloseOnExec(int descriptor)
+    {
+        var flags = fcntl(descriptor, GetDescriptorFlags, 0);
+        return flags < 0 ? null : (flags & CloseOnExecFlag) != 0;
+    }
+
+    /// <summary>Whether the descriptor may be written; none when nothing has the number.</summary>
+    public static bool? IsWritable(int descriptor)
+    {
+        var flags = fcntl(descriptor, GetStatusFlags, 0);
+        return flags < 0 ? null : (flags & AccessModes) != (int)OpenFlags.ReadOnly;
+    }
+
+    /// <summary>
+    /// Locks the open file or folder for this process alone, without waiting. The system lets go of it when the
+    /// process ends however it ends, so a kill never leaves it locked.
+    /// </summary>
+    /// <returns>0, or the system's error number: <see cref="WouldBlock"/> when somebody else holds it.</returns>
+    public static int TryLock(SafeFileHandle handle)
+    {
+        var added = false;
+        handle.DangerousAddRef(ref added);
+        try
+        {
+            return flock((int)handle.DangerousGetHandle(), LockExclusive | LockWithoutWaiting) == 0
+                ? 0
+                : Marshal.GetLastPInvokeError();
+        }
+        finally
+        {
+            if (added)
+            {
+                handle.DangerousRelease();
+            }
+        }
+    }
+
+    private static PathKind KindOf(ushort mode) => (mode & 0xF000) switch
+    {
+        0x1000 => PathKind.Pipe,
+        0x2000 or 0x6000 => PathKind.Device,
+        0x4000 => PathKind.Folder,
+        0xA000 => PathKind.Link,
+        0xC000 => PathKind.Socket,
+        _ => PathKind.File,
+    };
+
+#pragma warning disable IDE1006 // The C library's own names.
+    [DllImport(Library, SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fcntl(int descriptor, int command, int argument);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int flock(int descriptor, int operation);
+
+    /// <summary>Its record has the same layout on every processor, unlike the older calls'.</summary>
+    [DllImport(Library, SetLastError = true)]
+    private static extern int statx(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
+#pragma warning restore IDE1006
+}
