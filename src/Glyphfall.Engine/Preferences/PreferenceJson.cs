@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -40,7 +41,7 @@ internal static class PreferenceJson
     {
         try
         {
-            using var document = JsonDocument.Parse(BoundedFile.ReadAllBytes(path, MostBytes));
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(BoundedFile.ReadAllBytes(path, MostBytes)));
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (member.Value.ValueKind == JsonValueKind.String)
@@ -62,4 +63,8 @@ internal static class PreferenceJson
             return false;
         }
     }
+
+    /// <summary>Some editors begin a file with one, which the game never writes, and which the reader refuses.</summary>
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsMemory(Encoding.UTF8.Preamble.Length) : bytes;
 }

@@ -68,6 +68,17 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_an_editor_began_with_a_byte_order_mark_is_read()
+    {
+        Save(1);
+        File.WriteAllText(FilePath, "{ \"Level\": 2, \"Name\": \"é\" }", new UTF8Encoding(true));
+
+        Assert.Equal([new("Level", 2), new("Name", "é")], Open().Values.OrderBy(pair => pair.Key).ToArray());
+        Assert.Empty(_log);
+        Assert.False(File.Exists(FilePath + ".damaged"));
+    }
+
+    [Fact]
     public void A_file_of_gigabytes_is_set_aside_unread_and_the_previous_one_is_used()
     {
         Save(1);

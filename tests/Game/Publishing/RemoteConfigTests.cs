@@ -112,6 +112,22 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal("Authored: a", Levels(service));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-2)]
+    [InlineData(100)]
+    public void A_popup_switch_that_is_neither_on_nor_off_is_named_in_one_warning_and_is_off(int value)
+    {
+        WriteFile($"{{\"IsMechanicsPopupEnabled\":{value}}}");
+
+        var service = Start(isPopupAuthoredOn: true);
+
+        Assert.False(service.IsMechanicsPopupEnabled);
+        var warning = Assert.Single(_host.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains($"\"IsMechanicsPopupEnabled\" is {value}", warning.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_key_that_nothing_reads_is_named_in_one_warning_and_the_rest_is_used()
     {

@@ -27,5 +27,11 @@ public sealed class GameStorageData : StorageData, IJsonOnDeserialized
         {
             throw new JsonException($"A weight in {nameof(MaterialDataDictionary)} is out of range.");
         }
+
+        // Play never takes a count below zero, and a hint would then be free for ever, its count drawn behind the ad.
+        if (HintsCountDictionary.FirstOrDefault(entry => entry.Value < 0) is { Value: < 0 } negative)
+        {
+            throw new JsonException($"Its count of {negative.Key} hints, {negative.Value}, is out of range.");
+        }
     }
 }

@@ -143,6 +143,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(UserKey, """{ "LevelIndex": 3, "MoneyCount": -1 }""")]
     [InlineData(GameKey, """{ "HintsCountDictionary": null }""")]
     [InlineData(GameKey, """{ "HintsCountDictionary": { "Magnet": 1, "Wand": 1 } }""")]
+    [InlineData(GameKey, """{ "HintsCountDictionary": { "Magnet": 2, "OpenRandom": -1 } }""")]
     [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": null } }""")]
     [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": { "MaterialWeightList": null } } }""")]
     [InlineData(GameKey, """{ "MaterialDataDictionary": { "Platforms": { "MaterialWeightList": [1e99] } } }""")]
@@ -171,6 +172,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(UserKey, """{ "LevelIndex": -1, "MoneyCount": 0 }""")]
     [InlineData(UserKey, """{ "LevelIndex": 2147483647, "MoneyCount": 0 }""")]
     [InlineData(UserKey, """{ "LevelIndex": 7, "MoneyCount": -40 }""")]
+    [InlineData(GameKey, """{ "HintsCountDictionary": { "Magnet": -3 } }""")]
     [InlineData(GameKey, """{ "HintsCountDictionary": { "Wand": 1 } }""")]
     public void An_unreadable_record_is_taken_from_a_good_backup_and_both_files_keep_it(string key, string damaged)
     {

@@ -17,9 +17,25 @@ public sealed class OrvaneRemoteConfigService : BaseRemoteConfigService
     {
         var remote = UniWrapper.ConfigManager?.GetConfig() ?? new TarnixGameConfig();
         JsonData = ChooseLevelFlow(remote.LevelFlowJson);
-        IsMechanicsPopupEnabled = remote.IsMechanicsPopupEnabled == TarnixGameConfig.NotSet
-            ? _levelFlowSettings.IsMechanicsPopupEnabled
-            : remote.IsMechanicsPopupEnabled == 1;
+        IsMechanicsPopupEnabled = ChoosePopupSwitch(remote.IsMechanicsPopupEnabled);
+    }
+
+    private bool ChoosePopupSwitch(int remote)
+    {
+        if (remote == TarnixGameConfig.NotSet)
+        {
+            return _levelFlowSettings.IsMechanicsPopupEnabled;
+        }
+
+        // Any other value means off, but one that is neither 1 nor 0 was more likely meant as something else.
+        if (remote is not (0 or 1))
+        {
+            Log.Warning(
+                $"The remote \"{nameof(TarnixGameConfig.IsMechanicsPopupEnabled)}\" is {remote}, which switches the "
+                + "popup off: it is 1 for on and 0 for off.");
+        }
+
+        return remote == 1;
     }
 
     private string ChooseLevelFlow(string? remote)
