@@ -26,7 +26,7 @@ internal static class RemoteConfigFile
             CheckKeys(path, text);
             return config;
         }
-        catch (FileNotFoundException)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             return new TarnixGameConfig();
         }

@@ -10,7 +10,7 @@ namespace Glyphfall.Engine;
 /// </summary>
 public sealed class OwnFolder : IDisposable
 {
-    /// <summary>A leftover put back as fast as it is removed would otherwise keep a file from being made for ever.</summary>
+    /// <summary>A leftover put back as fast as it is removed would keep a file from being made for ever.</summary>
     private const int MostTries = 8;
 
     private readonly SafeFileHandle _handle;
@@ -27,7 +27,8 @@ public sealed class OwnFolder : IDisposable
     public string Path { get; }
 
     /// <summary>Opens the folder, through any links on the way to it: the player may keep it where they like.</summary>
-    /// <exception cref="IOException">Nothing is there, or anything but a folder, or it can't be opened.</exception>
+    /// <exception cref="DirectoryNotFoundException">Nothing is there.</exception>
+    /// <exception cref="IOException">Anything but a folder is there, or it can't be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static OwnFolder Open(string path)
     {
@@ -36,9 +37,16 @@ public sealed class OwnFolder : IDisposable
             throw new IOException("the game keeps its files only on Linux.");
         }
 
-        var fullPath = System.IO.Path.GetFullPath(path);
+        var fullPath = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
         var (handle, error) = Posix.OpenFolder(fullPath);
-        return handle is null ? throw Failure(fullPath, error) : new OwnFolder(fullPath, handle);
+        if (handle is null)
+        {
+            throw error == Posix.NoSuchEntry
+                ? new DirectoryNotFoundException($"the folder {fullPath} is missing.")
+                : Failure(fullPath, error);
+        }
+
+        return new OwnFolder(fullPath, handle);
     }
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
@@ -56,17 +64,13 @@ public sealed class OwnFolder : IDisposable
     };
 
     /// <summary>
-    /// What became of the folder since it was opened, as the end of a sentence about it; none while it still stands
-    /// at its path. A folder moved away or covered by another is still reached through its handle.
+    /// Where the folder went since it was opened, as the end of a sentence about it: none while it still stands at its
+    /// path, and none once deleted, which every write then tells. A folder moved away or covered by another is still
+    /// reached through its handle.
     /// </summary>
-    public string? Change()
+    public string? Displacement()
     {
-        if (IsDeleted)
-        {
-            return "has been deleted";
-        }
-
-        if (Posix.FactsOf(Path)?.Identity == _identity)
+        if (IsDeleted || Posix.FactsOf(Path)?.Identity == _identity)
         {
             return null;
         }
@@ -151,7 +155,7 @@ public sealed class OwnFolder : IDisposable
         }
     }
 
-    /// <summary>Renames in one step, so that a reader sees either the old file under the new name or the new one.</summary>
+    /// <summary>Renames in one step, so that a reader finds either the old file under the name or the new one.</summary>
     /// <exception cref="IOException">It can't be renamed.</exception>
     public void Rename(string from, string to) => Check(Posix.RenameAt(_handle, from, to), to);
 
@@ -167,14 +171,26 @@ public sealed class OwnFolder : IDisposable
         Check(error == Posix.NoSuchEntry ? 0 : error, name);
     }
 
-    public void Dispose() => _handle.Dispose();
+    /// <summary>
+    /// Lets go of the lock before the handle: a program being started meanwhile holds a copy of it for a moment, and
+    /// would hold the lock as long.
+    /// </summary>
+    public void Dispose()
+    {
+        if (!_handle.IsClosed)
+        {
+            Posix.Unlock(_handle);
+        }
+
+        _handle.Dispose();
+    }
 
     private bool IsDeleted => Posix.FactsOf(_handle).Links == 0;
 
     private static Exception Failure(string path, int error) => error switch
     {
         Posix.NotPermitted or Posix.AccessDenied => new UnauthorizedAccessException(Posix.Failure(error, path).Message),
-        Posix.NoSuchEntry => new FileNotFoundException($"{path} is missing.", path),
+        Posix.NoSuchEntry => new FileNotFoundException("it is missing.", path),
         _ => Posix.Failure(error, path),
     };
 
@@ -186,7 +202,7 @@ public sealed class OwnFolder : IDisposable
         {
             // A link, a folder opened to write and a socket fail to open, each with an error of its own.
             var kind = KindOf(name);
-            throw kind is PathKind.File or PathKind.Missing ? Refused(name, error) : Refused(name, kind);
+            throw kind is PathKind.File or PathKind.Missing ? Refused(name, error) : Refused(kind);
         }
 
         var facts = Posix.FactsOf(handle);
@@ -194,16 +210,16 @@ public sealed class OwnFolder : IDisposable
         {
             handle.Dispose();
             throw facts.Kind != PathKind.File
-                ? Refused(name, facts.Kind)
-                : new IOException($"{PathOf(name)} has another name as well, so the game doesn't write it.");
+                ? Refused(facts.Kind)
+                : new IOException("it has another name as well, so the game doesn't write it.");
         }
 
         return handle;
     }
 
-    private IOException Refused(string name, PathKind kind) => new($"{PathOf(name)} {PathKinds.Refusal(kind)}.");
+    private static IOException Refused(PathKind kind) => new($"it {PathKinds.Refusal(kind)}.");
 
-    /// <summary>Nothing can be made in a folder that has been deleted, and the system says only that nothing is there.</summary>
+    /// <summary>Nothing can be made in a deleted folder, and the system says only that nothing is there.</summary>
     private Exception Refused(string name, int error) =>
         error == Posix.NoSuchEntry && IsDeleted ? new FolderGoneException(Path) : Failure(PathOf(name), error);
 

@@ -29,7 +29,6 @@ public static class Posix
 
     private const int CurrentFolder = -100;
     private const int NoFollowAt = 0x100;
-    private const int RemoveFolder = 0x200;
     private const int EmptyPath = 0x1000;
     private const uint NoReplace = 1;
     private const uint TypeModeLinksNumberSizeAndBirth = 0x1 | 0x2 | 0x4 | 0x100 | 0x200 | 0x800;
@@ -43,6 +42,7 @@ public static class Posix
 
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
+    private const int Unlocking = 8;
 
     /// <summary>The flags of <c>open</c>. Those for a folder and a link differ between processors.</summary>
     [Flags]
@@ -118,8 +118,8 @@ public static class Posix
 
     /// <summary>Removes a name from the folder: a link itself, never what it leads to.</summary>
     /// <returns>0, or the system's error number.</returns>
-    public static int RemoveAt(SafeFileHandle folder, string name, bool isFolder = false) =>
-        With(folder, descriptor => Result(unlinkat(descriptor, name, isFolder ? RemoveFolder : 0)));
+    public static int RemoveAt(SafeFileHandle folder, string name) =>
+        With(folder, descriptor => Result(unlinkat(descriptor, name, 0)));
 
     /// <summary>An exception with the system's own words for the error, as the end of a sentence.</summary>
     public static IOException Failure(int error, string what) =>
@@ -150,6 +150,9 @@ public static class Posix
     /// <returns>0, or the system's error number: <see cref="WouldBlock"/> when somebody else holds it.</returns>
     public static int TryLock(SafeFileHandle handle) =>
         With(handle, descriptor => Result(flock(descriptor, LockExclusive | LockWithoutWaiting)));
+
+    /// <summary>Lets go of a lock that <see cref="TryLock"/> took, if it did.</summary>
+    public static void Unlock(SafeFileHandle handle) => With(handle, descriptor => flock(descriptor, Unlocking));
 
     /// <summary>Where the open folder or file is now, as the system names it; none where it can't be told.</summary>
     public static string? PathOf(SafeFileHandle handle) =>

@@ -14,7 +14,7 @@ public sealed class PreferenceFile : PreferenceStore
     private long _committedRevision;
     private volatile bool _isBackupHeld;
     private bool _hasSaidBackupIsBlocked;
-    private bool _hasSaidFolderChanged;
+    private bool _hasSaidFolderMoved;
 
     /// <param name="folder">Holds the file, which need not exist. Only the caller closes it.</param>
     /// <param name="name">The file's name in the folder.</param>
@@ -169,13 +169,15 @@ public sealed class PreferenceFile : PreferenceStore
         if (reasonForNoBackup is not null && !_hasSaidBackupIsBlocked)
         {
             _hasSaidBackupIsBlocked = true;
-            _log(new LogEntry(LogLevel.Warning, $"{_folder.PathOf(BackupName)} {reasonForNoBackup}, so no backup can be kept."));
+            var note = $"{_folder.PathOf(BackupName)} {reasonForNoBackup}, so no backup can be kept.";
+            _log(new LogEntry(LogLevel.Warning, note));
         }
 
-        if (!_hasSaidFolderChanged && _folder.Change() is { } change)
+        if (!_hasSaidFolderMoved && _folder.Displacement() is { } displacement)
         {
-            _hasSaidFolderChanged = true;
-            _log(new LogEntry(LogLevel.Warning, $"The folder {_folder.Path} {change}; the game goes on saving in it."));
+            _hasSaidFolderMoved = true;
+            var note = $"The folder {_folder.Path} {displacement}; the game goes on saving in it.";
+            _log(new LogEntry(LogLevel.Warning, note));
         }
     }
 

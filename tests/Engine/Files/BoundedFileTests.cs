@@ -58,7 +58,7 @@ public sealed class BoundedFileTests : IDisposable
         var refusal = Assert.ThrowsAny<IOException>(() => BoundedFile.ReadAllText(_folder, "file", 16));
 
         Assert.False(unblock.HasHadTo);
-        Assert.Equal($"{_scratch.PathOf("file")} {note}", refusal.Message);
+        Assert.Equal($"it {note}", refusal.Message);
     }
 
     [Fact]
