@@ -6,15 +6,25 @@ internal sealed class DataFolder : IDisposable
     // The lock is on the folder itself, which no rename, deletion or new file in it can take away.
     private readonly OwnFolder _folder;
 
+    // Only where the folder can't be locked, as on a network file system, and then as earlier versions locked it.
+    private readonly FileStream? _lockFile;
+
     /// <exception cref="HostException">The folder can't be made, read or written, or another copy has it.</exception>
     public DataFolder(string path)
     {
         OwnFolder? folder = null;
+        FileStream? lockFile = null;
         try
         {
             Directory.CreateDirectory(path);
             folder = OwnFolder.Open(path);
-            if (!folder.TryLock())
+            if (folder.TryLock() is not { } isLocked)
+            {
+                lockFile = folder.TryLockFile(".lock");
+                isLocked = lockFile is not null;
+            }
+
+            if (!isLocked)
             {
                 throw new HostException($"Another copy is already running on the data folder \"{path}\".");
             }
@@ -23,10 +33,11 @@ internal sealed class DataFolder : IDisposable
             folder.CreateScratch(".probe").Dispose();
             folder.Remove(".probe");
             Preferences = new PreferenceFile(folder, "preferences.json", Terminal.Log);
-            _folder = folder;
+            (_folder, _lockFile) = (folder, lockFile);
         }
         catch (Exception failure)
         {
+            lockFile?.Dispose();
             folder?.Dispose();
             if (failure is IOException or UnauthorizedAccessException or ArgumentException)
             {
@@ -44,5 +55,9 @@ internal sealed class DataFolder : IDisposable
 
     public PreferenceFile Preferences { get; }
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        _lockFile?.Dispose();
+        _folder.Dispose();
+    }
 }

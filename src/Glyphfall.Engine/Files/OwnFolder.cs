@@ -55,13 +55,31 @@ public sealed class OwnFolder : IDisposable
     /// Whether this process now has the folder to itself, until it lets go of it. The lock is on the folder, which
     /// nobody can swap under the game, and the system lets go of it when the process ends however it ends.
     /// </summary>
-    /// <exception cref="IOException">The folder can't be locked at all.</exception>
-    public bool TryLock() => Posix.TryLock(_handle) switch
+    /// <returns>None where the file system can't lock a folder, as one that locks only what is open to write.</returns>
+    /// <exception cref="IOException">The folder can't be locked.</exception>
+    public bool? TryLock() => Posix.TryLock(_handle) switch
     {
         0 => true,
         Posix.WouldBlock => false,
+        Posix.BadDescriptor or Posix.NoLocks or Posix.NotSupported => null,
         var error => throw Failure(Path, error),
     };
+
+    /// <summary>Locks a file of the folder's in its place, where the folder itself can't be locked.</summary>
+    /// <returns>The file, which holds the lock while it is open; none when another process holds it.</returns>
+    /// <exception cref="IOException">Anything but a file of its own is there, or it can't be locked.</exception>
+    public FileStream? TryLockFile(string name)
+    {
+        var file = OpenToWrite(name);
+        var error = Posix.TryLock(file.SafeFileHandle);
+        if (error == 0)
+        {
+            return file;
+        }
+
+        file.Dispose();
+        return error == Posix.WouldBlock ? null : throw Failure(PathOf(name), error);
+    }
 
     /// <summary>
     /// Where the folder went since it was opened, as the end of a sentence about it: none while it still stands at its
@@ -155,7 +173,7 @@ public sealed class OwnFolder : IDisposable
         }
     }
 
-    /// <summary>Renames in one step, so that a reader finds either the old file under the name or the new one.</summary>
+    /// <summary>Renames in one step, so that a reader finds the old file under the name or the new one.</summary>
     /// <exception cref="IOException">It can't be renamed.</exception>
     public void Rename(string from, string to) => Check(Posix.RenameAt(_handle, from, to), to);
 

@@ -18,7 +18,9 @@ public static class Posix
     public const int Exists = 17;
     public const int IsFolder = 21;
     public const int NameTooLong = 36;
+    public const int NoLocks = 37;
     public const int TooManyLinks = 40;
+    public const int NotSupported = 95;
 
     private const string Library = "libc.so.6";
 
