@@ -177,8 +177,8 @@ public sealed class OwnFolder : IDisposable
     /// <exception cref="IOException">It can't be renamed.</exception>
     public void Rename(string from, string to) => Check(Posix.RenameAt(_handle, from, to), to);
 
-    /// <summary>Gives a file another name as well, with nothing between the two.</summary>
-    /// <exception cref="IOException">No such name can be given, as on a disk that has no such thing.</exception>
+    /// <summary>Gives a file a second name in the folder, and a link there is given one itself, never followed.</summary>
+    /// <exception cref="IOException">It can't be given, as on a disk that knows only one name to a file.</exception>
     public void Link(string from, string to) => Check(Posix.LinkAt(_handle, from, to), to);
 
     /// <summary>Removes what has the name, but never a folder; a missing one is no failure.</summary>
