@@ -3,30 +3,48 @@ namespace Glyphfall.Desktop;
 /// <summary>The folder that holds the player's data, locked so that a second copy can't save over this one.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly string _path;
+    // The lock is on the folder itself, which no rename, deletion or new file in it can take away.
+    private readonly OwnFolder _folder;
 
-    // The system lets go of an open file when the process dies, so a kill never leaves the folder locked.
-    private readonly FileStream _lock;
+    // Only where the folder can't be locked, as on a network file system, and then as earlier versions locked it.
+    private readonly FileStream? _lockFile;
 
     /// <exception cref="HostException">The folder can't be made, read or written, or another copy has it.</exception>
     public DataFolder(string path)
     {
+        OwnFolder? folder = null;
+        FileStream? lockFile = null;
         try
         {
-            _path = Directory.CreateDirectory(path).FullName;
-            _lock = OwnFiles.Open(PathOf(".lock"), FileAccess.Write, FileShare.None);
+            Directory.CreateDirectory(path);
+            folder = OwnFolder.Open(path);
+            if (folder.TryLock() is not { } isLocked)
+            {
+                lockFile = folder.TryLockFile(".lock");
+                isLocked = lockFile is not null;
+            }
 
-            // An old lock file opens even in a folder that takes no new files.
-            OwnFiles.CreateScratch(PathOf(".probe"), FileOptions.DeleteOnClose).Dispose();
-            Preferences = new PreferenceFile(PathOf("preferences.json"), Terminal.Log);
+            if (!isLocked)
+            {
+                throw new HostException($"Another copy is already running on the data folder \"{path}\".");
+            }
+
+            // Every name is made through the folder, so one new file proves them all, however long the folder's path.
+            folder.CreateScratch(".probe").Dispose();
+            folder.Remove(".probe");
+            Preferences = new PreferenceFile(folder, "preferences.json", Terminal.Log);
+            (_folder, _lockFile) = (folder, lockFile);
         }
-        catch (IOException failure) when (failure.HResult == LockedCode)
+        catch (Exception failure)
         {
-            throw new HostException($"Another copy is already running on the data folder \"{path}\".");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new HostException($"Can't use the data folder \"{path}\": {failure.Message}");
+            lockFile?.Dispose();
+            folder?.Dispose();
+            if (failure is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                throw new HostException($"Can't use the data folder \"{path}\": {failure.Message}");
+            }
+
+            throw;
         }
     }
 
@@ -37,11 +55,9 @@ internal sealed class DataFolder : IDisposable
 
     public PreferenceFile Preferences { get; }
 
-    /// <summary>A sharing violation on Windows, EWOULDBLOCK elsewhere.</summary>
-    private static int LockedCode =>
-        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
-
-    public void Dispose() => _lock.Dispose();
-
-    private string PathOf(string name) => Path.Combine(_path, name);
+    public void Dispose()
+    {
+        _lockFile?.Dispose();
+        _folder.Dispose();
+    }
 }

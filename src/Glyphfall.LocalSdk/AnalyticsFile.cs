@@ -5,9 +5,14 @@ using System.Text.Json.Serialization;
 
 namespace Glyphfall.LocalSdk;
 
-/// <summary>Keeps tracking calls on the player's machine, one JSON line each.</summary>
-internal sealed class AnalyticsFile(string directory)
+/// <summary>
+/// Keeps tracking calls on the player's machine, one JSON line each, in the folder as it was when the game started:
+/// one moved away is written on, and none made later at its path is written at all.
+/// </summary>
+internal sealed class AnalyticsFile
 {
+    private const string FileName = "analytics.jsonl";
+    private const string OldFileName = "analytics.old.jsonl";
     private const long RotationBytes = 1024 * 1024;
 
     private static readonly JsonSerializerOptions Format = new()
@@ -16,23 +21,43 @@ internal sealed class AnalyticsFile(string directory)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private readonly string _path = Path.Combine(directory, "analytics.jsonl");
-    private readonly string _oldPath = Path.Combine(directory, "analytics.old.jsonl");
+    private readonly string _path;
+    private readonly OwnFolder? _folder;
+    private readonly Exception? _unopened;
     private bool _hasWarned;
+
+    public AnalyticsFile(string directory)
+    {
+        _path = Path.Combine(directory, FileName);
+        try
+        {
+            _folder = OwnFolder.Open(directory);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            _unopened = failure;
+        }
+    }
 
     public void Append(string call, object?[] arguments)
     {
+        if (_folder is null)
+        {
+            Warn(_unopened!);
+            return;
+        }
+
         try
         {
             var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { call, arguments }, Format) + "\n");
 
             // The folder is not made again: one deleted while the game runs is not the game's to bring back.
-            var file = Open();
+            var file = _folder.OpenToWrite(FileName);
             if (file.Length >= RotationBytes)
             {
                 file.Dispose();
-                File.Move(_path, _oldPath, overwrite: true);
-                file = Open();
+                _folder.Rename(FileName, OldFileName);
+                file = _folder.OpenToWrite(FileName);
             }
 
             using (file)
@@ -49,17 +74,19 @@ internal sealed class AnalyticsFile(string directory)
         catch (Exception failure) when (
             failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
         {
-            // A full disk would otherwise fill the log as well.
-            if (!_hasWarned)
-            {
-                _hasWarned = true;
-                Log.Warning($"{_path} cannot be written: {failure.Message}");
-            }
+            Warn(failure);
         }
     }
 
-    /// <summary>Never through a link, and never anything but a file: a named pipe would wait for a reader.</summary>
-    private FileStream Open() => OwnFiles.Open(_path, FileAccess.ReadWrite, FileShare.Read);
+    /// <summary>A full disk would otherwise fill the log as well.</summary>
+    private void Warn(Exception failure)
+    {
+        if (!_hasWarned)
+        {
+            _hasWarned = true;
+            Log.Warning($"{_path} cannot be written: {failure.Message}");
+        }
+    }
 
     /// <summary>Leaves the file at its end.</summary>
     private static int LastByte(FileStream file)

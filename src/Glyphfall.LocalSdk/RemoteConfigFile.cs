@@ -19,13 +19,14 @@ internal static class RemoteConfigFile
         var path = Path.Combine(directory, FileName);
         try
         {
-            var text = BoundedFile.ReadAllText(path, MostBytes);
+            using var folder = OwnFolder.Open(directory);
+            var text = BoundedFile.ReadAllText(folder, FileName, MostBytes);
             var config = JsonSerializer.Deserialize<TarnixGameConfig>(text)
                 ?? throw new JsonException("An object was expected.");
             CheckKeys(path, text);
             return config;
         }
-        catch (FileNotFoundException)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             return new TarnixGameConfig();
         }

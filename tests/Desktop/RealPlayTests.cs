@@ -105,9 +105,44 @@ public sealed class RealPlayTests : IDisposable
     }
 
     [WindowFact]
+    public void A_folder_moved_away_while_the_game_runs_takes_the_win_and_one_made_at_its_path_gets_nothing()
+    {
+        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(540, 960).ToPixels);
+        var moved = _data.Path + "-moved";
+        using var program = new RunningProgram(_display, _data.Path);
+        var window = program.WaitForWindow();
+        _display.Do($"windowsize {window} 540 960");
+        Patience.Until(() => SavedLevelIndex is not null);
+        Directory.Move(_data.Path, moved);
+        Directory.CreateDirectory(_data.Path);
+        try
+        {
+            var saved = Path.Combine(moved, "preferences.json");
+            Patience.Until(() =>
+            {
+                keys.ForEach(key => _display.Do($"mousemove --window {window} {(int)key.X} {(int)key.Y} click 1"));
+                var record = JsonNode.Parse(File.ReadAllText(saved))?[PlayerRecord];
+                return (int?)JsonNode.Parse((string?)record ?? "{}")?["LevelIndex"] > 0;
+            });
+            _display.AskToClose(window);
+
+            Assert.Equal(0, program.WaitForExit());
+            Assert.Empty(Directory.GetFileSystemEntries(_data.Path));
+            Assert.True(File.Exists(Path.Combine(moved, "analytics.jsonl")));
+            Assert.Single(program.Log, line => line.Contains($"has been moved to {moved}"));
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
+    [WindowFact(IsUnchangeableNeeded = true)]
     public void A_disk_that_takes_nothing_does_not_stop_the_game_but_shows_in_the_exit_code()
     {
+        // Not even set aside, as a folder left in the draft's place would be.
         Directory.CreateDirectory(FilePath + ".new");
+        Unchangeable.Make(FilePath + ".new");
         using var program = new RunningProgram(_display, _data.Path);
         _display.AskToClose(program.WaitForWindow());
 

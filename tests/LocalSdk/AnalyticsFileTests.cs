@@ -52,8 +52,30 @@ public sealed class AnalyticsFileTests : IDisposable
         Tarnix.TrackLevelStarted(1);
 
         Assert.False(Directory.Exists(_data.Path));
-        Assert.Equal(LogLevel.Warning, Assert.Single(_host.Entries).Level);
+        var warning = Assert.Single(_host.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.EndsWith($"cannot be written: the folder {_data.Path} has been deleted.", warning.Message);
         Directory.CreateDirectory(_data.Path);
+    }
+
+    [Fact]
+    public void A_folder_moved_away_is_written_on_and_one_made_at_its_path_is_left_alone()
+    {
+        var moved = _data.Path + "-moved";
+        Directory.Move(_data.Path, moved);
+        Directory.CreateDirectory(_data.Path);
+        try
+        {
+            Tarnix.TrackLevelStarted(1);
+
+            Assert.Empty(Directory.GetFileSystemEntries(_data.Path));
+            Assert.Single(File.ReadAllLines(Path.Combine(moved, "analytics.jsonl")));
+            Assert.Empty(_host.Entries);
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
     }
 
     [Theory]
@@ -61,6 +83,7 @@ public sealed class AnalyticsFileTests : IDisposable
     [InlineData("named pipe")]
     [InlineData("link to a file")]
     [InlineData("link to nothing")]
+    [InlineData("hard link to a file")]
     public void Whatever_stands_in_place_of_the_file_costs_one_warning_and_no_wait(string thing)
     {
         OddEntries.Make(thing, _data.PathOf("analytics.jsonl"));

@@ -23,6 +23,10 @@ internal static class OddEntries
                 File.WriteAllText(path + ".elsewhere", Elsewhere);
                 File.CreateSymbolicLink(path, path + ".elsewhere");
                 break;
+            case "hard link to a file":
+                File.WriteAllText(path + ".elsewhere", Elsewhere);
+                Assert.Equal("", Shell.Command("ln", path + ".elsewhere", path).Output());
+                break;
             case "file left behind":
                 File.WriteAllText(path, "{ \"Left\": ");
                 break;

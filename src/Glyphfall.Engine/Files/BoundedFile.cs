@@ -11,36 +11,23 @@ public static class BoundedFile
     private const int ChunkSize = 64 * 1024;
 
     /// <summary>The text, in UTF-8 unless a byte-order mark says otherwise.</summary>
-    /// <exception cref="FileNotFoundException">Nothing stands at the path, or a link that leads nowhere.</exception>
+    /// <exception cref="FileNotFoundException">Nothing stands under the name.</exception>
     /// <exception cref="FileTooLargeException">The file holds more than <paramref name="mostBytes"/>.</exception>
     /// <exception cref="IOException">
-    /// A folder, a pipe or a device stands there, or the file can't be read. The message says which, as the end of a
-    /// sentence about the file.
+    /// A link, a folder, a pipe or a device stands there, or the file can't be read. The message says which.
     /// </exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
-    public static string ReadAllText(string path, int mostBytes)
+    public static string ReadAllText(OwnFolder folder, string name, int mostBytes)
     {
-        using var bytes = new MemoryStream(ReadAllBytes(path, mostBytes), writable: false);
+        using var bytes = new MemoryStream(ReadAllBytes(folder, name, mostBytes), writable: false);
         using var reader = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
     /// <inheritdoc cref="ReadAllText"/>
-    public static byte[] ReadAllBytes(string path, int mostBytes)
+    public static byte[] ReadAllBytes(OwnFolder folder, string name, int mostBytes)
     {
-        var kind = PathKinds.Of(path);
-        if (kind == PathKind.Missing)
-        {
-            throw new FileNotFoundException("it is missing.", path);
-        }
-
-        // Opening a named pipe would wait for a writer, and a device may never end.
-        if (kind != PathKind.File)
-        {
-            throw new IOException($"it is {PathKinds.Describe(kind)}, not a file.");
-        }
-
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        using var file = folder.OpenToRead(name);
         if (file.Length > mostBytes)
         {
             throw new FileTooLargeException(mostBytes);

@@ -1,9 +1,9 @@
 namespace Glyphfall.Engine;
 
-/// <summary>What stands at a path, through any symbolic links.</summary>
+/// <summary>What stands at a path or a name, or what a handle was opened on.</summary>
 public enum PathKind
 {
-    /// <summary>Nothing, or a symbolic link that leads nowhere.</summary>
+    /// <summary>Nothing, or, through links, a symbolic link that leads nowhere.</summary>
     Missing,
     File,
     Folder,
@@ -11,6 +11,6 @@ public enum PathKind
     Socket,
     Device,
 
-    /// <summary>A symbolic link itself, as a handle opened without following it tells.</summary>
+    /// <summary>A symbolic link itself, as a look at a name that doesn't follow it tells.</summary>
     Link,
 }

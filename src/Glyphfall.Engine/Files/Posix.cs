@@ -5,17 +5,22 @@ namespace Glyphfall.Engine;
 
 /// <summary>
 /// The few calls of the C library that .NET doesn't offer: opening without following a link or waiting on a pipe,
-/// asking an open handle what it is, and the flags of a descriptor. Linux only; each call says so where it is used.
+/// naming, renaming and removing within an open folder, asking a handle what it is, and the flags of a descriptor.
+/// Linux only; each call says so where it is used.
 /// </summary>
 public static class Posix
 {
+    public const int NotPermitted = 1;
     public const int NoSuchEntry = 2;
     public const int BadDescriptor = 9;
     public const int WouldBlock = 11;
+    public const int AccessDenied = 13;
     public const int Exists = 17;
     public const int IsFolder = 21;
     public const int NameTooLong = 36;
+    public const int NoLocks = 37;
     public const int TooManyLinks = 40;
+    public const int NotSupported = 95;
 
     private const string Library = "libc.so.6";
 
@@ -24,8 +29,11 @@ public static class Posix
     private const int CloseOnExecFlag = 1;
     private const int AccessModes = 0b11;
 
+    private const int CurrentFolder = -100;
+    private const int NoFollowAt = 0x100;
     private const int EmptyPath = 0x1000;
-    private const uint TypeModeLinksNumberAndBirth = 0x1 | 0x2 | 0x4 | 0x100 | 0x800;
+    private const uint NoReplace = 1;
+    private const uint TypeModeLinksNumberSizeAndBirth = 0x1 | 0x2 | 0x4 | 0x100 | 0x200 | 0x800;
     private const int StatusSize = 256;
     private const int LinksOffset = 16;
     private const int ModeOffset = 28;
@@ -36,6 +44,7 @@ public static class Posix
 
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
+    private const int Unlocking = 8;
 
     /// <summary>The flags of <c>open</c>. Those for a folder and a link differ between processors.</summary>
     [Flags]
@@ -64,59 +73,59 @@ public static class Posix
     /// handle on to a program that the game starts.
     /// </summary>
     /// <returns>The handle, or the system's error number.</returns>
-    public static (SafeFileHandle? Handle, int Error) Open(string path, OpenFlags flags, int mode = 0b110_000_000)
+    public static (SafeFileHandle? Handle, int Error) Open(string path, OpenFlags flags, int mode = 0b110_000_000) =>
+        Handle(open(path, (int)(flags | OpenFlags.NonBlocking | OpenFlags.CloseOnExec) | NoFollowFlag, mode));
+
+    /// <summary>The same for a name in an open folder, which no change to the folder's path can redirect.</summary>
+    /// <returns>The handle, or the system's error number.</returns>
+    public static (SafeFileHandle? Handle, int Error) OpenAt(
+        SafeFileHandle folder, string name, OpenFlags flags, int mode = 0b110_000_000)
     {
         var all = (int)(flags | OpenFlags.NonBlocking | OpenFlags.CloseOnExec) | NoFollowFlag;
-        var descriptor = open(path, all, mode);
-        return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, true), 0);
+        return Handle(With(folder, descriptor => openat(descriptor, name, all, mode)));
     }
 
-    /// <summary>Opens a folder for what can be asked of it or done to it as a whole, such as a lock.</summary>
+    /// <summary>
+    /// Opens a folder for what can be asked of it or done to it as a whole, such as a lock, and for the names in it.
+    /// A link on the way is followed: the player may keep the folder where they like.
+    /// </summary>
     /// <returns>The handle, or the system's error number.</returns>
-    public static (SafeFileHandle? Handle, int Error) OpenFolder(string path)
-    {
-        var all = (int)(OpenFlags.ReadOnly | OpenFlags.CloseOnExec) | FolderFlag;
-        var descriptor = open(path, all, 0);
-        return descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, true), 0);
-    }
+    public static (SafeFileHandle? Handle, int Error) OpenFolder(string path) =>
+        Handle(open(path, (int)(OpenFlags.ReadOnly | OpenFlags.CloseOnExec) | FolderFlag, 0));
 
     /// <summary>What the open handle is: its kind, names and identity, asked of the thing itself.</summary>
     /// <exception cref="IOException">The system doesn't answer.</exception>
-    public static HandleFacts FactsOf(SafeFileHandle handle)
-    {
-        var added = false;
-        handle.DangerousAddRef(ref added);
-        try
-        {
-            return FactsOf((int)handle.DangerousGetHandle())
-                ?? throw new IOException($"The system can't say what a file is (error {Marshal.GetLastPInvokeError()}).");
-        }
-        finally
-        {
-            if (added)
-            {
-                handle.DangerousRelease();
-            }
-        }
-    }
+    public static HandleFacts FactsOf(SafeFileHandle handle) =>
+        With(handle, FactsOf) ?? throw Failure(Marshal.GetLastPInvokeError(), "The system can't say what a file is");
 
     /// <summary>The same for a descriptor that the process was given; none when nothing has the number.</summary>
-    public static HandleFacts? FactsOf(int descriptor)
-    {
-        var status = new byte[StatusSize];
-        if (statx(descriptor, "", EmptyPath, TypeModeLinksNumberAndBirth, status) != 0)
-        {
-            return null;
-        }
+    public static HandleFacts? FactsOf(int descriptor) => Status(descriptor, "", EmptyPath);
 
-        var mode = BitConverter.ToUInt16(status, ModeOffset);
-        var birth = (BitConverter.ToInt64(status, BirthOffset), BitConverter.ToUInt32(status, BirthOffset + 8));
-        return new HandleFacts(
-            KindOf(mode),
-            BitConverter.ToUInt32(status, LinksOffset),
-            BitConverter.ToInt64(status, SizeOffset),
-            $"{BitConverter.ToUInt64(status, DeviceOffset):x}:{BitConverter.ToUInt64(status, NumberOffset)}:{birth}");
-    }
+    /// <summary>What stands at the path, through any links; none when nothing does.</summary>
+    public static HandleFacts? FactsOf(string path) => Status(CurrentFolder, path, 0);
+
+    /// <summary>What stands under the name in the folder, a link as itself; none when nothing does.</summary>
+    public static HandleFacts? FactsAt(SafeFileHandle folder, string name) =>
+        With(folder, descriptor => Status(descriptor, name, NoFollowAt));
+
+    /// <summary>Renames within the folder, in one step, replacing what has the new name unless told not to.</summary>
+    /// <returns>0, or the system's error number: <see cref="Exists"/> when told not to replace.</returns>
+    public static int RenameAt(SafeFileHandle folder, string from, string to, bool isReplacing = true) =>
+        With(folder, descriptor => Result(renameat2(descriptor, from, descriptor, to, isReplacing ? 0 : NoReplace)));
+
+    /// <summary>Gives a file in the folder another name there as well, without following a link.</summary>
+    /// <returns>0, or the system's error number.</returns>
+    public static int LinkAt(SafeFileHandle folder, string from, string to) =>
+        With(folder, descriptor => Result(linkat(descriptor, from, descriptor, to, 0)));
+
+    /// <summary>Removes a name from the folder: a link itself, never what it leads to.</summary>
+    /// <returns>0, or the system's error number.</returns>
+    public static int RemoveAt(SafeFileHandle folder, string name) =>
+        With(folder, descriptor => Result(unlinkat(descriptor, name, 0)));
+
+    /// <summary>An exception with the system's own words for the error, as the end of a sentence.</summary>
+    public static IOException Failure(int error, string what) =>
+        new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}.", error);
 
     /// <summary>
     /// Whether the descriptor is closed when another program is started. The runtime opens its own with this flag,
@@ -141,15 +150,24 @@ public static class Posix
     /// process ends however it ends, so a kill never leaves it locked.
     /// </summary>
     /// <returns>0, or the system's error number: <see cref="WouldBlock"/> when somebody else holds it.</returns>
-    public static int TryLock(SafeFileHandle handle)
+    public static int TryLock(SafeFileHandle handle) =>
+        With(handle, descriptor => Result(flock(descriptor, LockExclusive | LockWithoutWaiting)));
+
+    /// <summary>Lets go of a lock that <see cref="TryLock"/> took, if it did.</summary>
+    public static void Unlock(SafeFileHandle handle) => With(handle, descriptor => flock(descriptor, Unlocking));
+
+    /// <summary>Where the open folder or file is now, as the system names it; none where it can't be told.</summary>
+    public static string? PathOf(SafeFileHandle handle) =>
+        With(handle, descriptor => new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget);
+
+    /// <summary>Keeps the handle open while its number is used.</summary>
+    private static T With<T>(SafeFileHandle handle, Func<int, T> call)
     {
         var added = false;
         handle.DangerousAddRef(ref added);
         try
         {
-            return flock((int)handle.DangerousGetHandle(), LockExclusive | LockWithoutWaiting) == 0
-                ? 0
-                : Marshal.GetLastPInvokeError();
+            return call((int)handle.DangerousGetHandle());
         }
         finally
         {
@@ -158,6 +176,29 @@ public static class Posix
                 handle.DangerousRelease();
             }
         }
+    }
+
+    private static (SafeFileHandle? Handle, int Error) Handle(int descriptor) =>
+        descriptor < 0 ? (null, Marshal.GetLastPInvokeError()) : (new SafeFileHandle(descriptor, true), 0);
+
+    private static int Result(int returned) => returned == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    private static HandleFacts? Status(int folder, string path, int flags)
+    {
+        var status = new byte[StatusSize];
+        if (statx(folder, path, flags, TypeModeLinksNumberSizeAndBirth, status) != 0)
+        {
+            return null;
+        }
+
+        // A number freed by a deletion is soon given again, so the time of making tells the two apart, where known.
+        var mode = BitConverter.ToUInt16(status, ModeOffset);
+        var birth = (BitConverter.ToInt64(status, BirthOffset), BitConverter.ToUInt32(status, BirthOffset + 8));
+        return new HandleFacts(
+            KindOf(mode),
+            BitConverter.ToUInt32(status, LinksOffset),
+            BitConverter.ToInt64(status, SizeOffset),
+            $"{BitConverter.ToUInt64(status, DeviceOffset):x}:{BitConverter.ToUInt64(status, NumberOffset)}:{birth}");
     }
 
     private static PathKind KindOf(ushort mode) => (mode & 0xF000) switch
@@ -173,6 +214,29 @@ public static class Posix
 #pragma warning disable IDE1006 // The C library's own names.
     [DllImport(Library, SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int openat(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int flags, int mode);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int renameat2(
+        int fromFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to,
+        uint flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int linkat(
+        int fromFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to,
+        int flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int unlinkat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int flags);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int fcntl(int descriptor, int command, int argument);

@@ -2,7 +2,8 @@ namespace Glyphfall.Engine;
 
 /// <summary>
 /// Writes the latest of the states that it is given, on a thread of its own, so that no frame waits for the disk.
-/// A failed write is tried again until it works; only the first failure in a row is reported.
+/// A failed write is tried again until it works, unless its folder has been deleted, which no later try can mend; only
+/// the first failure in a row is reported.
 /// </summary>
 internal sealed class BackgroundSaver<T>(Action<T> write, Action<Exception> report)
     where T : class
@@ -15,6 +16,7 @@ internal sealed class BackgroundSaver<T>(Action<T> write, Action<Exception> repo
     private Thread? _worker;
     private bool _isFinishing;
     private bool _isFailing;
+    private volatile bool _hasGivenUp;
 
     public bool IsSaved => Volatile.Read(ref _unsaved) is null;
 
@@ -23,7 +25,7 @@ internal sealed class BackgroundSaver<T>(Action<T> write, Action<Exception> repo
         lock (_gate)
         {
             _unsaved = state;
-            if (_worker is null)
+            if (_worker is null && !_hasGivenUp)
             {
                 _worker = new Thread(Work) { Name = "Saver", IsBackground = true };
                 _worker.Start();
@@ -43,7 +45,7 @@ internal sealed class BackgroundSaver<T>(Action<T> write, Action<Exception> repo
 
         worker?.Join();
         _isFinishing = false;
-        if (_unsaved is { } state)
+        if (_unsaved is { } state && !_hasGivenUp)
         {
             TryWrite(state);
         }
@@ -66,7 +68,7 @@ internal sealed class BackgroundSaver<T>(Action<T> write, Action<Exception> repo
                 Monitor.Wait(_gate, RestMilliseconds);
             }
 
-            if (_isFinishing || _unsaved is null)
+            if (_isFinishing || _unsaved is null || _hasGivenUp)
             {
                 _worker = null;
                 return null;
@@ -88,6 +90,7 @@ internal sealed class BackgroundSaver<T>(Action<T> write, Action<Exception> repo
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            _hasGivenUp = failure is FolderGoneException;
             if (!_isFailing)
             {
                 _isFailing = true;

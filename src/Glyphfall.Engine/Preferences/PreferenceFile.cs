@@ -3,52 +3,53 @@ namespace Glyphfall.Engine;
 /// <summary>Preferences that are kept in a file, with the previous good file beside it as a backup.</summary>
 public sealed class PreferenceFile : PreferenceStore
 {
-    private readonly string _path;
+    private readonly OwnFolder _folder;
+    private readonly string _name;
     private readonly Action<LogEntry> _log;
     private readonly BackgroundSaver<KeyValuePair<string, object>[]> _saver;
 
     /// <summary>What the backup held when the file was read, for values of the file that turn out unusable.</summary>
     private readonly PreferenceStore _backup = new();
 
-    /// <summary>The folder that the file was read from, so that none made later in its place is written.</summary>
-    private readonly string? _folderIdentity;
-
     private long _committedRevision;
     private volatile bool _isBackupHeld;
     private bool _hasSaidBackupIsBlocked;
+    private bool _hasSaidFolderMoved;
 
-    /// <param name="path">The file need not exist, but its folder must.</param>
+    /// <param name="folder">Holds the file, which need not exist. Only the caller closes it.</param>
+    /// <param name="name">The file's name in the folder.</param>
     /// <param name="log">Is called from other threads too.</param>
     /// <exception cref="IOException">A file is there but can't be read, so a save might destroy it.</exception>
-    public PreferenceFile(string path, Action<LogEntry> log)
+    public PreferenceFile(OwnFolder folder, string name, Action<LogEntry> log)
     {
-        _path = path;
+        _folder = folder;
+        _name = name;
         _log = log;
-        _folderIdentity = PathKinds.IdentityOf(Folder);
-        _saver = new(Write, failure =>
-            log(new LogEntry(LogLevel.Error, $"Can't save {path}, and will try again: {failure.Message}")));
+        _saver = new(Write, Report);
 
         var notes = new List<string>();
-        if (TryLoad(path, notes))
+        if (TryLoad(name, notes))
         {
             _committedRevision = Revision;
             ReadBackup();
             return;
         }
 
-        var hasBackup = TryLoad(BackupPath, notes);
+        var hasBackup = TryLoad(BackupName, notes);
         if (hasBackup || notes.Count > 0)
         {
-            var trouble = notes.Count > 0 ? string.Join("; ", notes) : $"{path} is missing";
+            var trouble = notes.Count > 0 ? string.Join("; ", notes) : $"{FilePath} is missing";
             log(new LogEntry(LogLevel.Warning, $"{trouble}. Using the {(hasBackup ? "backup" : "defaults")}."));
         }
     }
 
     public bool IsSaved => _committedRevision == Revision && _saver.IsSaved;
 
-    private string BackupPath => _path + ".bak";
+    private string FilePath => _folder.PathOf(_name);
 
-    private string Folder => Path.GetDirectoryName(_path) ?? "";
+    private string BackupName => _name + ".bak";
+
+    private string DraftName => _name + ".new";
 
     /// <summary>
     /// Once a value has been taken from the backup, the backup stays as it is for the rest of the run: the file that
@@ -81,37 +82,23 @@ public sealed class PreferenceFile : PreferenceStore
         _saver.Finish();
     }
 
-    /// <summary>Only a file is read. Whatever else stands in its place is set aside, unopened.</summary>
-    private bool TryLoad(string path, List<string> notes)
+    /// <summary>Only a file is read. Whatever else stands in its place, a link too, is set aside unopened.</summary>
+    private bool TryLoad(string name, List<string> notes)
     {
-        var kind = PathKinds.Of(path);
+        var kind = _folder.KindOf(name);
         if (kind == PathKind.Missing)
         {
             return false;
         }
 
-        if (kind == PathKind.File && PreferenceJson.TryRead(path, this))
+        if (kind == PathKind.File && PreferenceJson.TryRead(_folder, name, this))
         {
             return true;
         }
 
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-        {
-            aside = $"{path}.damaged-{number}";
-        }
-
-        if (kind == PathKind.Folder)
-        {
-            Directory.Move(path, aside);
-        }
-        else
-        {
-            File.Move(path, aside);
-        }
-
+        var aside = _folder.SetAside(name, ".damaged");
         var what = kind == PathKind.File ? "damaged" : $"{PathKinds.Describe(kind)}, not a file,";
-        notes.Add($"{path} is {what} and was set aside as {Path.GetFileName(aside)}");
+        notes.Add($"{_folder.PathOf(name)} is {what} and was set aside as {aside}");
         return false;
     }
 
@@ -120,9 +107,9 @@ public sealed class PreferenceFile : PreferenceStore
     {
         try
         {
-            if (PathKinds.Of(BackupPath) == PathKind.File)
+            if (_folder.KindOf(BackupName) == PathKind.File)
             {
-                PreferenceJson.TryRead(BackupPath, _backup);
+                PreferenceJson.TryRead(_folder, BackupName, _backup);
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -131,57 +118,73 @@ public sealed class PreferenceFile : PreferenceStore
         }
     }
 
-    /// <summary>Only a rename changes the file, so a kill at any moment leaves the old state or the new one.</summary>
+    /// <summary>
+    /// Only a rename changes the file, so a kill at any moment leaves the old state or the new one. Everything goes
+    /// through the folder that was opened, so a folder made later at its path is never written.
+    /// </summary>
     private void Write(KeyValuePair<string, object>[] values)
     {
-        // Deleted while the game ran, it may since have been made again by another copy, which has it now.
-        if (PathKinds.IdentityOf(Folder) != _folderIdentity)
-        {
-            throw new IOException($"The folder {Folder} has been deleted, so nothing more is saved in it.");
-        }
-
-        var draftPath = _path + ".new";
-        using (var draft = OwnFiles.CreateScratch(draftPath))
+        using (var draft = _folder.CreateScratch(DraftName))
         {
             draft.Write(PreferenceJson.Write(values).Span);
             draft.Flush(flushToDisk: true);
         }
 
         // The file becomes the backup unless a value was taken from the backup, which must then stay.
-        if (PathKinds.Of(_path) != PathKind.File || _isBackupHeld)
+        if (_folder.KindOf(_name) != PathKind.File || _isBackupHeld)
         {
-            PutInPlace(draftPath, reasonForNoBackup: null);
+            PutInPlace(reasonForNoBackup: null);
             return;
         }
 
-        var backupKind = PathKinds.Of(BackupPath);
-        if (backupKind is not (PathKind.Missing or PathKind.File))
+        // A link there is the game's to replace, as a file is; it leads nowhere that the game writes.
+        var backupKind = _folder.KindOf(BackupName);
+        if (backupKind is not (PathKind.Missing or PathKind.File or PathKind.Link))
         {
-            PutInPlace(draftPath, $"is {PathKinds.Describe(backupKind)}");
+            PutInPlace($"is {PathKinds.Describe(backupKind)}");
             return;
         }
 
         try
         {
-            File.Replace(draftPath, _path, BackupPath);
+            // The file keeps its name until the draft takes it, so there is always one to read.
+            _folder.Remove(BackupName);
+            _folder.Link(_name, BackupName);
         }
         catch (Exception failure) when (
-            failure is IOException or UnauthorizedAccessException && PathKinds.Of(draftPath) == PathKind.File)
+            failure is (IOException or UnauthorizedAccessException) and not FolderGoneException)
         {
             // An unchangeable backup, or a file mounted over it, is no reason to lose the save.
-            PutInPlace(draftPath, $"can't be replaced ({failure.Message.TrimEnd('.')})");
+            PutInPlace($"can't be replaced ({failure.Message.TrimEnd('.')})");
+            return;
         }
+
+        PutInPlace(reasonForNoBackup: null);
     }
 
     /// <summary>Saving never depends on the backup: where none can be kept, the log says so once.</summary>
-    private void PutInPlace(string draftPath, string? reasonForNoBackup)
+    private void PutInPlace(string? reasonForNoBackup)
     {
-        // This replaces a link that leads nowhere, rather than writing where it points.
-        File.Move(draftPath, _path, overwrite: true);
+        _folder.Rename(DraftName, _name);
         if (reasonForNoBackup is not null && !_hasSaidBackupIsBlocked)
         {
             _hasSaidBackupIsBlocked = true;
-            _log(new LogEntry(LogLevel.Warning, $"{BackupPath} {reasonForNoBackup}, so no backup can be kept."));
+            var note = $"{_folder.PathOf(BackupName)} {reasonForNoBackup}, so no backup can be kept.";
+            _log(new LogEntry(LogLevel.Warning, note));
+        }
+
+        if (!_hasSaidFolderMoved && _folder.Displacement() is { } displacement)
+        {
+            _hasSaidFolderMoved = true;
+            var note = $"The folder {_folder.Path} {displacement}; the game goes on saving in it.";
+            _log(new LogEntry(LogLevel.Warning, note));
         }
     }
+
+    /// <summary>A deleted folder can't come back, so that failure promises nothing more.</summary>
+    private void Report(Exception failure) => _log(new LogEntry(
+        LogLevel.Error,
+        failure is FolderGoneException
+            ? $"Can't save {FilePath}: {failure.Message.TrimEnd('.')}, so nothing more is saved in it."
+            : $"Can't save {FilePath}, and will try again: {failure.Message}"));
 }

@@ -37,11 +37,12 @@ internal static class PreferenceJson
     }
 
     /// <summary>Reads all of the file into the store, or none of it when it is damaged.</summary>
-    public static bool TryRead(string path, PreferenceStore store)
+    public static bool TryRead(OwnFolder folder, string name, PreferenceStore store)
     {
         try
         {
-            using var document = JsonDocument.Parse(WithoutByteOrderMark(BoundedFile.ReadAllBytes(path, MostBytes)));
+            var bytes = BoundedFile.ReadAllBytes(folder, name, MostBytes);
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes));
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (member.Value.ValueKind == JsonValueKind.String)

@@ -4,6 +4,19 @@ namespace Glyphfall.Tests.Desktop;
 internal sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = VirtualDisplay.ReasonToSkip;
+
+    private bool _isUnchangeableNeeded;
+
+    /// <summary>Skips it as well where no file can be made unchangeable.</summary>
+    public bool IsUnchangeableNeeded
+    {
+        get => _isUnchangeableNeeded;
+        set
+        {
+            _isUnchangeableNeeded = value;
+            Skip = VirtualDisplay.ReasonToSkip ?? (value ? Unchangeable.ReasonToSkip : null);
+        }
+    }
 }
 
 /// <inheritdoc cref="WindowFactAttribute"/>

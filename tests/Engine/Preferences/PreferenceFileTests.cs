@@ -7,10 +7,17 @@ public sealed class PreferenceFileTests : IDisposable
 {
     private readonly ScratchDirectory _folder = new();
     private readonly ConcurrentQueue<LogEntry> _log = [];
+    private readonly OwnFolder _opened;
+
+    public PreferenceFileTests() => _opened = OwnFolder.Open(_folder.Path);
 
     private string FilePath => _folder.PathOf("preferences.json");
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        _opened.Dispose();
+        _folder.Dispose();
+    }
 
     [Fact]
     public void A_change_reaches_the_disk_while_the_run_goes_on()
@@ -113,7 +120,8 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("link to nothing", "is missing")]
+    [InlineData("link to nothing", "is a link, not a file, and was set aside as preferences.json.damaged")]
+    [InlineData("link to a file", "is a link, not a file, and was set aside as preferences.json.damaged")]
     [InlineData("folder", "is a folder, not a file, and was set aside as preferences.json.damaged")]
     [InlineData("named pipe", "is a named pipe, not a file, and was set aside as preferences.json.damaged")]
     public void Whatever_stands_in_place_of_the_file_gives_way_to_the_backup_unopened(string thing, string note)
@@ -130,6 +138,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal((3, 1), (Open()["Level"], Open(FilePath + ".bak")["Level"]));
         Assert.EndsWith($"/preferences.json {note}. Using the backup.", Assert.Single(_log).Message);
+        OddEntries.AssertNothingWrittenThrough(FilePath + ".damaged");
     }
 
     [Theory]
@@ -189,20 +198,42 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Empty(_log);
     }
 
-    [Fact]
-    public void A_failed_write_is_logged_once_keeps_the_old_file_and_is_tried_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_in_place_of_the_draft_is_set_aside_with_what_it_holds_and_the_save_arrives(bool holdsAFile)
     {
         Save(1);
         var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        if (holdsAFile)
+        {
+            File.WriteAllText(Path.Combine(obstacle.FullName, "kept"), "kept");
+        }
+
+        Save(2);
+
+        Assert.Equal((2, 1), (Open()["Level"], Open(FilePath + ".bak")["Level"]));
+        Assert.Equal(
+            holdsAFile ? ["kept"] : [], Directory.GetFiles(FilePath + ".new.damaged").Select(File.ReadAllText));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_is_tried_again()
+    {
+        Save(1);
         var store = Open();
+        File.Delete(FilePath);
+        var obstacle = Directory.CreateDirectory(FilePath);
+        File.WriteAllText(Path.Combine(obstacle.FullName, "in the way"), "");
         store.Set("Level", 2);
         store.Flush();
-        Assert.Equal((false, 1), (store.IsSaved, Open()["Level"]));
+        Assert.False(store.IsSaved);
 
         store.Set("Level", 3);
         store.Commit();
         Thread.Sleep(50);
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         Patience.Until(() => store.IsSaved);
 
         Assert.Equal(3, Open()["Level"]);
@@ -226,11 +257,47 @@ public sealed class PreferenceFileTests : IDisposable
         store.Set("Level", 2);
         store.Flush();
 
+        store.Set("Level", 3);
+        store.Commit();
+        Thread.Sleep(300);
+
         Assert.False(store.IsSaved);
         var files = Directory.Exists(_folder.Path) ? Directory.GetFiles(_folder.Path) : [];
         Assert.Equal(isMadeAnew ? [FilePath] : [], files);
-        Assert.EndsWith("has been deleted, so nothing more is saved in it.", Assert.Single(_log).Message);
+        Assert.Equal(
+            $"Can't save {FilePath}: the folder {_folder.Path} has been deleted, so nothing more is saved in it.",
+            Assert.Single(_log).Message);
         Directory.CreateDirectory(_folder.Path);
+    }
+
+    [Fact]
+    public void A_folder_moved_away_is_saved_on_into_and_one_made_at_its_path_is_left_alone()
+    {
+        Save(1);
+        var store = Open();
+        var moved = _folder.Path + "-moved";
+        Directory.Move(_folder.Path, moved);
+        Directory.CreateDirectory(_folder.Path);
+        try
+        {
+            for (var level = 2; level <= 3; level++)
+            {
+                store.Set("Level", level);
+                store.Flush();
+            }
+
+            Assert.True(store.IsSaved);
+            Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+            using var movedFolder = OwnFolder.Open(moved);
+            Assert.Equal(3, new PreferenceFile(movedFolder, "preferences.json", _log.Enqueue)["Level"]);
+            Assert.Equal(
+                $"The folder {_folder.Path} has been moved to {moved}; the game goes on saving in it.",
+                Assert.Single(_log).Message);
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
     }
 
     /// <summary>Opening a named pipe would wait for ever.</summary>
@@ -243,7 +310,7 @@ public sealed class PreferenceFileTests : IDisposable
 
     private PreferenceFile Open() => Open(FilePath);
 
-    private PreferenceFile Open(string path) => new(path, _log.Enqueue);
+    private PreferenceFile Open(string path) => new(_opened, Path.GetFileName(path), _log.Enqueue);
 
     private void Save(int level)
     {

@@ -231,7 +231,8 @@ public sealed class StorageTests : IDisposable
 
     private static void Play(string path, Action<HeadlessHost> play)
     {
-        using var host = Start(new PreferenceFile(path, _ => { }));
+        using var folder = OwnFolder.Open(Path.GetDirectoryName(path)!);
+        using var host = Start(new PreferenceFile(folder, Path.GetFileName(path), _ => { }));
         play(host);
     }
 

@@ -1,0 +1,251 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Glyphfall.Engine;
+
+/// <summary>
+/// A folder that the game keeps its files in, opened once and then reached only through its handle. Every name in it
+/// is opened, made, renamed and removed there, so a folder that takes the old one's path later never gets a file, and
+/// no name is too long however deep the folder lies. A link in it is never followed, and a file is judged by the
+/// handle that was opened, never by a look at the path before: nothing can be swapped in between.
+/// </summary>
+public sealed class OwnFolder : IDisposable
+{
+    /// <summary>A leftover put back as fast as it is removed would keep a file from being made for ever.</summary>
+    private const int MostTries = 8;
+
+    private readonly SafeFileHandle _handle;
+    private readonly string _identity;
+
+    private OwnFolder(string path, SafeFileHandle handle)
+    {
+        Path = path;
+        _handle = handle;
+        _identity = Posix.FactsOf(handle).Identity;
+    }
+
+    /// <summary>The path that it was opened by, for the log.</summary>
+    public string Path { get; }
+
+    /// <summary>Opens the folder, through any links on the way to it: the player may keep it where they like.</summary>
+    /// <exception cref="DirectoryNotFoundException">Nothing is there.</exception>
+    /// <exception cref="IOException">Anything but a folder is there, or it can't be opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static OwnFolder Open(string path)
+    {
+        if (!Posix.IsAvailable)
+        {
+            throw new IOException("the game keeps its files only on Linux.");
+        }
+
+        var fullPath = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
+        var (handle, error) = Posix.OpenFolder(fullPath);
+        if (handle is null)
+        {
+            throw error == Posix.NoSuchEntry
+                ? new DirectoryNotFoundException($"the folder {fullPath} is missing.")
+                : Failure(fullPath, error);
+        }
+
+        return new OwnFolder(fullPath, handle);
+    }
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>
+    /// Whether this process now has the folder to itself, until it lets go of it. The lock is on the folder, which
+    /// nobody can swap under the game, and the system lets go of it when the process ends however it ends.
+    /// </summary>
+    /// <returns>None where the file system can't lock a folder, as one that locks only what is open to write.</returns>
+    /// <exception cref="IOException">The folder can't be locked.</exception>
+    public bool? TryLock() => Posix.TryLock(_handle) switch
+    {
+        0 => true,
+        Posix.WouldBlock => false,
+        Posix.BadDescriptor or Posix.NoLocks or Posix.NotSupported => null,
+        var error => throw Failure(Path, error),
+    };
+
+    /// <summary>Locks a file of the folder's in its place, where the folder itself can't be locked.</summary>
+    /// <returns>The file, which holds the lock while it is open; none when another process holds it.</returns>
+    /// <exception cref="IOException">Anything but a file of its own is there, or it can't be locked.</exception>
+    public FileStream? TryLockFile(string name)
+    {
+        var file = OpenToWrite(name);
+        var error = Posix.TryLock(file.SafeFileHandle);
+        if (error == 0)
+        {
+            return file;
+        }
+
+        file.Dispose();
+        return error == Posix.WouldBlock ? null : throw Failure(PathOf(name), error);
+    }
+
+    /// <summary>
+    /// Where the folder went since it was opened, as the end of a sentence about it: none while it still stands at its
+    /// path, and none once deleted, which every write then tells. A folder moved away or covered by another is still
+    /// reached through its handle.
+    /// </summary>
+    public string? Displacement()
+    {
+        if (IsDeleted || Posix.FactsOf(Path)?.Identity == _identity)
+        {
+            return null;
+        }
+
+        return Posix.PathOf(_handle) is { } now && now != Path
+            ? $"has been moved to {now}"
+            : "has been covered by another folder at its path";
+    }
+
+    /// <summary>What stands under the name, a link as itself.</summary>
+    public PathKind KindOf(string name) => Posix.FactsAt(_handle, name)?.Kind ?? PathKind.Missing;
+
+    /// <summary>Opens a file to read it. Anything else is refused, once opened without waiting.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="IOException">Anything but a file is there, or it can't be opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public FileStream OpenToRead(string name) =>
+        new(OpenFile(name, Posix.OpenFlags.ReadOnly, isInPlace: false), FileAccess.Read, bufferSize: 0);
+
+    /// <summary>
+    /// Opens a file to keep writing it in place, or makes it when there is none. One with another name as well, a
+    /// hard link, is refused: what is written would show elsewhere, perhaps outside the folder.
+    /// </summary>
+    /// <exception cref="IOException">Anything but a file of its own is there, or it fails to open.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
+    public FileStream OpenToWrite(string name)
+    {
+        var flags = Posix.OpenFlags.ReadWrite | Posix.OpenFlags.Create;
+        return new(OpenFile(name, flags, isInPlace: true), FileAccess.ReadWrite, bufferSize: 0);
+    }
+
+    /// <summary>
+    /// Makes a new file for a draft or a probe. A file, a link or a pipe left behind under its name is removed first,
+    /// and a folder is set aside with all that it holds, so the file is always a new one of the game's own.
+    /// </summary>
+    /// <exception cref="IOException">The file can't be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder takes no new files.</exception>
+    public FileStream CreateScratch(string name)
+    {
+        var flags = Posix.OpenFlags.WriteOnly | Posix.OpenFlags.Create | Posix.OpenFlags.Exclusive;
+        for (var tries = 1; ; tries++)
+        {
+            var (handle, error) = Posix.OpenAt(_handle, name, flags);
+            if (handle is not null)
+            {
+                return new(handle, FileAccess.Write, bufferSize: 0);
+            }
+
+            if (error != Posix.Exists || tries == MostTries)
+            {
+                throw Refused(name, error);
+            }
+
+            if (KindOf(name) == PathKind.Folder)
+            {
+                SetAside(name, ".damaged");
+            }
+            else
+            {
+                Remove(name);
+            }
+        }
+    }
+
+    /// <summary>Gives the entry the first free name of its own with the ending, and says which.</summary>
+    /// <exception cref="IOException">It can't be renamed.</exception>
+    public string SetAside(string name, string ending)
+    {
+        for (var number = 1; ; number++)
+        {
+            var aside = name + ending + (number == 1 ? "" : $"-{number}");
+            var error = Posix.RenameAt(_handle, name, aside, isReplacing: false);
+            if (error == 0)
+            {
+                return aside;
+            }
+
+            if (error != Posix.Exists)
+            {
+                throw Failure(PathOf(name), error);
+            }
+        }
+    }
+
+    /// <summary>Renames in one step, so that a reader finds the old file under the name or the new one.</summary>
+    /// <exception cref="IOException">It can't be renamed.</exception>
+    public void Rename(string from, string to) => Check(Posix.RenameAt(_handle, from, to), to);
+
+    /// <summary>Gives a file a second name in the folder, and a link there is given one itself, never followed.</summary>
+    /// <exception cref="IOException">It can't be given, as on a disk that knows only one name to a file.</exception>
+    public void Link(string from, string to) => Check(Posix.LinkAt(_handle, from, to), to);
+
+    /// <summary>Removes what has the name, but never a folder; a missing one is no failure.</summary>
+    /// <exception cref="IOException">It can't be removed.</exception>
+    public void Remove(string name)
+    {
+        var error = Posix.RemoveAt(_handle, name);
+        Check(error == Posix.NoSuchEntry ? 0 : error, name);
+    }
+
+    /// <summary>
+    /// Lets go of the lock before the handle: a program being started meanwhile holds a copy of it for a moment, and
+    /// would hold the lock as long.
+    /// </summary>
+    public void Dispose()
+    {
+        if (!_handle.IsClosed)
+        {
+            Posix.Unlock(_handle);
+        }
+
+        _handle.Dispose();
+    }
+
+    private bool IsDeleted => Posix.FactsOf(_handle).Links == 0;
+
+    private static Exception Failure(string path, int error) => error switch
+    {
+        Posix.NotPermitted or Posix.AccessDenied => new UnauthorizedAccessException(Posix.Failure(error, path).Message),
+        Posix.NoSuchEntry => new FileNotFoundException("it is missing.", path),
+        _ => Posix.Failure(error, path),
+    };
+
+    /// <summary>Opens without following a link or waiting on a pipe, then asks the handle what was opened.</summary>
+    private SafeFileHandle OpenFile(string name, Posix.OpenFlags flags, bool isInPlace)
+    {
+        var (handle, error) = Posix.OpenAt(_handle, name, flags);
+        if (handle is null)
+        {
+            // A link, a folder opened to write and a socket fail to open, each with an error of its own.
+            var kind = KindOf(name);
+            throw kind is PathKind.File or PathKind.Missing ? Refused(name, error) : Refused(kind);
+        }
+
+        var facts = Posix.FactsOf(handle);
+        if (facts.Kind != PathKind.File || (isInPlace && facts.Links > 1))
+        {
+            handle.Dispose();
+            throw facts.Kind != PathKind.File
+                ? Refused(facts.Kind)
+                : new IOException("it has another name as well, so the game doesn't write it.");
+        }
+
+        return handle;
+    }
+
+    private static IOException Refused(PathKind kind) => new($"it {PathKinds.Refusal(kind)}.");
+
+    /// <summary>Nothing can be made in a deleted folder, and the system says only that nothing is there.</summary>
+    private Exception Refused(string name, int error) =>
+        error == Posix.NoSuchEntry && IsDeleted ? new FolderGoneException(Path) : Failure(PathOf(name), error);
+
+    private void Check(int error, string name)
+    {
+        if (error != 0)
+        {
+            throw Refused(name, error);
+        }
+    }
+}
