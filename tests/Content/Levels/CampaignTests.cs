@@ -62,4 +62,12 @@ public sealed class CampaignTests
 
         Assert.True(Trials.Wins(file, solution with { Cuts = [solution.DropAt + secondsAfterDrop] }));
     }
+
+    [Fact]
+    public void The_ball_of_the_big_top_cut_while_the_player_types_waits_clear_of_the_row()
+    {
+        var file = Campaign.SubLevels.Single(file => file.Name == "46a-big-top");
+
+        Assert.Empty(EarlyCuts.LettersOverRow(file));
+    }
 }
