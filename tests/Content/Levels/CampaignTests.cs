@@ -54,7 +54,7 @@ public sealed class CampaignTests
 
     [Theory]
     [InlineData(3)]
-    [InlineData(4)]
+    [InlineData(5)]
     public void The_ball_of_the_big_top_may_be_cut_well_after_the_word_has_settled_on_the_tray(float secondsAfterDrop)
     {
         var file = Campaign.SubLevels.Single(file => file.Name == "46a-big-top");
