@@ -56,7 +56,8 @@ public sealed class JudgeTests
 
         var faults = Judge.Examine(file, previous: null).Faults;
 
-        Assert.Equal(isNamed, faults.Any(fault => fault.Contains("element 1, a rope, cut 0.6 s in, comes to rest over the row")));
+        var named = "the letter of element 1, a rope, cut 0.6 s in, comes to rest over the row, while the row is empty";
+        Assert.Equal(isNamed, faults.Contains(named));
         Assert.Equal(isNamed, faults.Any(fault => fault.EndsWith("with the solution typed", StringComparison.Ordinal)));
     }
 

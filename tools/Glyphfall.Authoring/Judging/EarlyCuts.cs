@@ -9,7 +9,7 @@ public static class EarlyCuts
     /// <summary>Long enough for a freed letter to fall, to be shot by a cannon, and to roll to a stop.</summary>
     private const float LongestSettling = 10;
 
-    /// <summary>How long a letter must stay as slow as the rest check asks, since a thrown one stops at its peak.</summary>
+    /// <summary>How long a letter must stay as slow as the rest check asks: a thrown one stops at its peak.</summary>
     private const float StillFor = 0.5f;
 
     public static IEnumerable<string> LettersOverRow(SubLevelFile file)
