@@ -34,6 +34,33 @@ public sealed class JudgeTests
         Assert.DoesNotContain(Judge.Examine(file, previous: null).Faults, found => found.Contains("of the row"));
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(2.9, false)]
+    public void A_letter_cut_down_while_the_player_types_must_come_to_rest_clear_of_the_row(float stopAt, bool isNamed)
+    {
+        // The ball falls onto a slope and rolls left until a stop holds it: under the row, or still to its right.
+        var file = new SubLevelFile("25", $$"""
+            {
+              "idea": "A fixture.",
+              "row": { "at": [-3, 0], "points": 8 },
+              "keys": "IOHT",
+              "elements": [
+                { "kind": "rope", "letter": "O", "hook": [3.5, 5], "at": [3.5, 2.5] },
+                { "kind": "platform", "through": [[4.5, 0], [{{stopAt}}, -0.6], [{{stopAt}}, 0]] },
+                { "kind": "target", "at": [-2.8, -3] }
+              ],
+              "solution": { "type": "H" }
+            }
+            """);
+
+        var faults = Judge.Examine(file, previous: null).Faults;
+
+        var named = "the letter of element 1, a rope, cut 0.6 s in, comes to rest over the row, while the row is empty";
+        Assert.Equal(isNamed, faults.Contains(named));
+        Assert.Equal(isNamed, faults.Any(fault => fault.EndsWith("with the solution typed", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_word_that_carries_over_must_not_win()
     {

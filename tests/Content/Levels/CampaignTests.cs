@@ -54,12 +54,20 @@ public sealed class CampaignTests
 
     [Theory]
     [InlineData(3)]
-    [InlineData(4)]
+    [InlineData(5)]
     public void The_ball_of_the_big_top_may_be_cut_well_after_the_word_has_settled_on_the_tray(float secondsAfterDrop)
     {
         var file = Campaign.SubLevels.Single(file => file.Name == "46a-big-top");
         var solution = file.Plan.Solution!;
 
         Assert.True(Trials.Wins(file, solution with { Cuts = [solution.DropAt + secondsAfterDrop] }));
+    }
+
+    [Fact]
+    public void The_ball_of_the_big_top_cut_while_the_player_types_waits_clear_of_the_row()
+    {
+        var file = Campaign.SubLevels.Single(file => file.Name == "46a-big-top");
+
+        Assert.Empty(EarlyCuts.LettersOverRow(file));
     }
 }

@@ -26,6 +26,11 @@ internal static class HouseRules
             yield return covered;
         }
 
+        foreach (var fallen in EarlyCuts.LettersOverRow(file))
+        {
+            yield return fallen;
+        }
+
         if (previous?.Plan is not { HasTyping: true, Solution: { } carried } before || !plan.HasTyping)
         {
             yield break;

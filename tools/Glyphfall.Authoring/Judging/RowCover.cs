@@ -7,10 +7,10 @@ namespace Glyphfall.Authoring;
 internal static class RowCover
 {
     /// <summary>
-    /// Seconds into the sublevel at which it is looked at: once the loading screen has gone, and while a slow player
-    /// is still typing, since some elements move before the drop.
+    /// Seconds into the sublevel at which it is looked at, and at which <see cref="EarlyCuts"/> cuts its ropes: once
+    /// the loading screen has gone, and while a slow player is still typing, since some elements move before the drop.
     /// </summary>
-    private static readonly float[] Moments = [0.6f, 2, 4.5f];
+    public static readonly float[] Moments = [0.6f, 2, 4.5f];
 
     /// <summary>A whole pixel for each stage unit, so that a point's circle is sixteen pixels across.</summary>
     private const int Width = (int)Stage.Width;

@@ -52,7 +52,7 @@ public static class Trials
     private static Answer CutLater(Answer answer, int ticks) =>
         answer with { Cuts = [.. answer.Cuts.Select(at => at + (ticks * Tick))] };
 
-    private static TResult[] InParallel<T, TResult>(IEnumerable<T> items, Func<T, TResult> play)
+    internal static TResult[] InParallel<T, TResult>(IEnumerable<T> items, Func<T, TResult> play)
     {
         var inputs = items.ToArray();
         var results = new TResult[inputs.Length];
