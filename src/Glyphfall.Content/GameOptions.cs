@@ -5,9 +5,6 @@ namespace Glyphfall.Content;
 /// <summary>What a host chooses about the game that it runs.</summary>
 public sealed record GameOptions
 {
-    /// <summary>Where the game's own files lie; without one it reads and writes none.</summary>
-    public string? DataDirectory { get; init; }
-
     public PublishingMode Publishing { get; init; } = PublishingMode.Sdk;
 
     /// <summary>Binds the debug panel and its hot keys.</summary>

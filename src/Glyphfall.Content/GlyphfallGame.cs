@@ -10,7 +10,7 @@ public static class GlyphfallGame
     /// <summary>A definition serves one run.</summary>
     public static GameDefinition Define(GameOptions options) => new()
     {
-        BeforeFirstScene = () => PublishingSetup.Start(options.Publishing, options.DataDirectory),
+        BeforeFirstScene = () => PublishingSetup.Start(options.Publishing, Run.Current.Options.Files),
         Installer = new ApplicationInstaller(GameSettings.For(options.Campaign ?? Campaign.Authored))
         {
             BindsDebugMenu = options.IsDebug,

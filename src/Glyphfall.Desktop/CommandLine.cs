@@ -35,10 +35,10 @@ internal static class CommandLine
         command.SetAction(result => play(new LaunchOptions(
             new GameOptions
             {
-                DataDirectory = result.GetRequiredValue(dataDirectory),
                 IsDebug = result.GetValue(debug),
                 Publishing = Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true),
             },
+            result.GetRequiredValue(dataDirectory),
             result.GetValue(software))));
         var output = TerminalWriter.Output();
         var exitCode = command.Parse(arguments).Invoke(

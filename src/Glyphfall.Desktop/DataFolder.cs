@@ -55,6 +55,9 @@ internal sealed class DataFolder : IDisposable
 
     public PreferenceFile Preferences { get; }
 
+    /// <summary>The folder as it was opened, which every other file of the game's is written through.</summary>
+    public OwnFolder Folder => _folder;
+
     public void Dispose()
     {
         _lockFile?.Dispose();

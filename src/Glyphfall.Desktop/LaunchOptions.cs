@@ -1,3 +1,3 @@
 namespace Glyphfall.Desktop;
 
-internal sealed record LaunchOptions(GameOptions Game, bool IsSoftware);
+internal sealed record LaunchOptions(GameOptions Game, string DataDirectory, bool IsSoftware);

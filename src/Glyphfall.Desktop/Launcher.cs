@@ -15,13 +15,13 @@ internal static class Launcher
 
         // The display comes first: without one, nothing on the disk may change.
         using var display = new DisplayConnection();
-        using var data = new DataFolder(options.Game.DataDirectory!);
+        using var data = new DataFolder(options.DataDirectory);
 
         // Until here a quit signal ends the process at once, and loses nothing, however long these two take. From here
         // on the loop follows it, so that the last changes are saved.
         using var signals = new QuitSignals();
 
-        var starting = Task.Run(async () => Start(await game, data.Preferences));
+        var starting = Task.Run(async () => Start(await game, data));
         using var window = new GameWindow(options.IsSoftware);
         using (var still = splash.Result)
         {
@@ -37,9 +37,11 @@ internal static class Launcher
         return data.Preferences.IsSaved ? ExitCode.Success : ExitCode.Unsaved;
     }
 
-    private static Run Start(GameDefinition game, PreferenceStore preferences)
+    private static Run Start(GameDefinition game, DataFolder data)
     {
         var seed = (ulong)Random.Shared.NextInt64();
-        return new Run(game, new RunOptions { Log = Terminal.Log, Preferences = preferences, Seed = seed });
+        return new Run(
+            game,
+            new RunOptions { Log = Terminal.Log, Preferences = data.Preferences, Files = data.Folder, Seed = seed });
     }
 }

@@ -6,10 +6,10 @@ using System.Text.Json.Serialization;
 namespace Glyphfall.LocalSdk;
 
 /// <summary>
-/// Keeps tracking calls on the player's machine, one JSON line each, in the folder as it was when the game started:
-/// one moved away is written on, and none made later at its path is written at all.
+/// Keeps tracking calls on the player's machine, one JSON line each, in the folder that the host opened: one moved away
+/// is written on, and none made later at its path is written at all.
 /// </summary>
-internal sealed class AnalyticsFile
+internal sealed class AnalyticsFile(OwnFolder folder)
 {
     private const string FileName = "analytics.jsonl";
     private const string OldFileName = "analytics.old.jsonl";
@@ -21,43 +21,21 @@ internal sealed class AnalyticsFile
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private readonly string _path;
-    private readonly OwnFolder? _folder;
-    private readonly Exception? _unopened;
     private bool _hasWarned;
-
-    public AnalyticsFile(string directory)
-    {
-        _path = Path.Combine(directory, FileName);
-        try
-        {
-            _folder = OwnFolder.Open(directory);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            _unopened = failure;
-        }
-    }
 
     public void Append(string call, object?[] arguments)
     {
-        if (_folder is null)
-        {
-            Warn(_unopened!);
-            return;
-        }
-
         try
         {
             var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { call, arguments }, Format) + "\n");
 
             // The folder is not made again: one deleted while the game runs is not the game's to bring back.
-            var file = _folder.OpenToWrite(FileName);
+            var file = folder.OpenToWrite(FileName);
             if (file.Length >= RotationBytes)
             {
                 file.Dispose();
-                _folder.Rename(FileName, OldFileName);
-                file = _folder.OpenToWrite(FileName);
+                folder.Rename(FileName, OldFileName);
+                file = folder.OpenToWrite(FileName);
             }
 
             using (file)
@@ -81,10 +59,18 @@ internal sealed class AnalyticsFile
     /// <summary>A full disk would otherwise fill the log as well.</summary>
     private void Warn(Exception failure)
     {
-        if (!_hasWarned)
+        if (failure is FolderGoneException)
+        {
+            // The progress is lost with the folder, which is what the player needs to hear.
+            if (folder.IsFirstToFindDeleted())
+            {
+                Log.Error(failure.Message);
+            }
+        }
+        else if (!_hasWarned)
         {
             _hasWarned = true;
-            Log.Warning($"{_path} cannot be written: {failure.Message}");
+            Log.Warning($"{folder.PathOf(FileName)} cannot be written: {failure.Message}");
         }
     }
 

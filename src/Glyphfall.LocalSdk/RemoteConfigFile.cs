@@ -14,19 +14,18 @@ internal static class RemoteConfigFile
         [nameof(TarnixGameConfig.LevelFlowJson), nameof(TarnixGameConfig.IsMechanicsPopupEnabled)];
 
     /// <summary>A file that is missing or cannot be read sets nothing.</summary>
-    public static TarnixGameConfig Read(string directory)
+    public static TarnixGameConfig Read(OwnFolder folder)
     {
-        var path = Path.Combine(directory, FileName);
+        var path = folder.PathOf(FileName);
         try
         {
-            using var folder = OwnFolder.Open(directory);
             var text = BoundedFile.ReadAllText(folder, FileName, MostBytes);
             var config = JsonSerializer.Deserialize<TarnixGameConfig>(text)
                 ?? throw new JsonException("An object was expected.");
             CheckKeys(path, text);
             return config;
         }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        catch (FileNotFoundException)
         {
             return new TarnixGameConfig();
         }

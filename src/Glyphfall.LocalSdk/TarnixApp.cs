@@ -5,11 +5,11 @@ public static class TarnixApp
 {
     private static readonly RunLocal<State> Current = new(() => new State());
 
-    /// <summary>Where its two files lie; without one it reads and writes none.</summary>
-    public static string? DataDirectory
+    /// <summary>Where its two files lie; without one it reads and writes none. Only the caller closes it.</summary>
+    public static OwnFolder? DataFolder
     {
-        get => Current.Value.DataDirectory;
-        set => Current.Value.DataDirectory = value;
+        get => Current.Value.DataFolder;
+        set => Current.Value.DataFolder = value;
     }
 
     /// <summary>Holds the readiness back, as a network would.</summary>
@@ -29,16 +29,16 @@ public static class TarnixApp
     {
         var state = Current.Value;
         state.ReadyFrame = Time.Frame + state.StartupFrames;
-        if (state.DataDirectory is { } directory)
+        if (state.DataFolder is { } folder)
         {
-            state.GameConfig = RemoteConfigFile.Read(directory);
-            state.Analytics = new AnalyticsFile(directory);
+            state.GameConfig = RemoteConfigFile.Read(folder);
+            state.Analytics = new AnalyticsFile(folder);
         }
     }
 
     private sealed class State
     {
-        public string? DataDirectory { get; set; }
+        public OwnFolder? DataFolder { get; set; }
 
         public int StartupFrames { get; set; }
 

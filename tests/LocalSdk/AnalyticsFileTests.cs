@@ -9,7 +9,7 @@ public sealed class AnalyticsFileTests : IDisposable
 
     public AnalyticsFileTests()
     {
-        TarnixApp.DataDirectory = _data.Path;
+        TarnixApp.DataFolder = _data.Folder;
         TarnixApp.Init();
     }
 
@@ -52,20 +52,45 @@ public sealed class AnalyticsFileTests : IDisposable
         Tarnix.TrackLevelStarted(1);
 
         Assert.False(Directory.Exists(_data.Path));
-        var warning = Assert.Single(_host.Entries);
-        Assert.Equal(LogLevel.Warning, warning.Level);
-        Assert.EndsWith($"cannot be written: the folder {_data.Path} has been deleted.", warning.Message);
+        _host.ExpectError("has been deleted");
+        var error = Assert.Single(_host.Entries);
+        Assert.Equal($"The folder {_data.Path} has been deleted, so nothing more is saved in it.", error.Message);
         Directory.CreateDirectory(_data.Path);
     }
 
     [Fact]
-    public void A_folder_moved_away_is_written_on_and_one_made_at_its_path_is_left_alone()
+    public void A_folder_deleted_under_the_preferences_and_the_analytics_is_named_once_for_both()
+    {
+        var preferences = new PreferenceFile(_data.Folder, "preferences.json", _host.Run.Options.Log);
+        Directory.Delete(_data.Path, recursive: true);
+
+        Tarnix.TrackLevelStarted(1);
+        preferences.Set("Level", 2);
+        preferences.Flush();
+        Tarnix.TrackLevelStarted(2);
+
+        Assert.False(preferences.IsSaved);
+        _host.ExpectError("has been deleted");
+        Assert.Single(_host.Entries);
+        Directory.CreateDirectory(_data.Path);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_moved_away_is_written_on_and_one_made_at_its_path_is_left_alone(bool isBeforeTheStart)
     {
         var moved = _data.Path + "-moved";
         Directory.Move(_data.Path, moved);
         Directory.CreateDirectory(_data.Path);
         try
         {
+            // The host opened the folder before the stand-in started, which must not look for it again by its path.
+            if (isBeforeTheStart)
+            {
+                TarnixApp.Init();
+            }
+
             Tarnix.TrackLevelStarted(1);
 
             Assert.Empty(Directory.GetFileSystemEntries(_data.Path));

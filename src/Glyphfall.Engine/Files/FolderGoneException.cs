@@ -1,4 +1,8 @@
 namespace Glyphfall.Engine;
 
-/// <summary>The folder that the game opened has been deleted, so nothing can be written in it any more.</summary>
-public sealed class FolderGoneException(string path) : IOException($"the folder {path} has been deleted.");
+/// <summary>
+/// The folder that the game opened has been deleted, so nothing can be written in it any more. The message is a whole
+/// sentence for the log, which <see cref="OwnFolder.IsFirstToFindDeleted"/> lets one writer give for all.
+/// </summary>
+public sealed class FolderGoneException(string path)
+    : IOException($"The folder {path} has been deleted, so nothing more is saved in it.");

@@ -15,6 +15,7 @@ public sealed class OwnFolder : IDisposable
 
     private readonly SafeFileHandle _handle;
     private readonly string _identity;
+    private int _hasBeenFoundDeleted;
 
     private OwnFolder(string path, SafeFileHandle handle)
     {
@@ -97,6 +98,12 @@ public sealed class OwnFolder : IDisposable
             ? $"has been moved to {now}"
             : "has been covered by another folder at its path";
     }
+
+    /// <summary>
+    /// True for the first of the folder's writers to find it deleted, which then tells the log for all of them: a
+    /// deletion can't be undone, and the log says so once.
+    /// </summary>
+    public bool IsFirstToFindDeleted() => Interlocked.Exchange(ref _hasBeenFoundDeleted, 1) == 0;
 
     /// <summary>What stands under the name, a link as itself.</summary>
     public PathKind KindOf(string name) => Posix.FactsAt(_handle, name)?.Kind ?? PathKind.Missing;

@@ -10,7 +10,11 @@ public sealed class HeadlessHost : IDevice, IDisposable
     private readonly List<string> _expectedErrors = [];
 
     public HeadlessHost(
-        GameDefinition? game = null, PreferenceStore? preferences = null, ulong seed = 1, float step = 1f / 60)
+        GameDefinition? game = null,
+        PreferenceStore? preferences = null,
+        ulong seed = 1,
+        float step = 1f / 60,
+        OwnFolder? files = null)
     {
         var options = new RunOptions
         {
@@ -18,6 +22,7 @@ public sealed class HeadlessHost : IDevice, IDisposable
             Seed = seed,
             FixedStep = step,
             Preferences = preferences ?? new PreferenceStore(),
+            Files = files,
             Device = this,
         };
         Run = new Run(game ?? new GameDefinition(), options);

@@ -181,10 +181,16 @@ public sealed class PreferenceFile : PreferenceStore
         }
     }
 
-    /// <summary>A deleted folder can't come back, so that failure promises nothing more.</summary>
-    private void Report(Exception failure) => _log(new LogEntry(
-        LogLevel.Error,
-        failure is FolderGoneException
-            ? $"Can't save {FilePath}: {failure.Message.TrimEnd('.')}, so nothing more is saved in it."
-            : $"Can't save {FilePath}, and will try again: {failure.Message}"));
+    /// <summary>A deleted folder can't come back, so that failure promises nothing more, and is told once.</summary>
+    private void Report(Exception failure)
+    {
+        if (failure is not FolderGoneException)
+        {
+            _log(new LogEntry(LogLevel.Error, $"Can't save {FilePath}, and will try again: {failure.Message}"));
+        }
+        else if (_folder.IsFirstToFindDeleted())
+        {
+            _log(new LogEntry(LogLevel.Error, failure.Message));
+        }
+    }
 }

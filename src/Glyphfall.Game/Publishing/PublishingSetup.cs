@@ -9,12 +9,12 @@ public static class PublishingSetup
     private static readonly RunLocal<bool> UsesWrapper = new();
 
     /// <summary>Runs before the first scene. A run that never calls it gets the default services.</summary>
-    public static void Start(PublishingMode mode, string? dataDirectory)
+    public static void Start(PublishingMode mode, OwnFolder? dataFolder)
     {
         switch (mode)
         {
             case PublishingMode.Sdk:
-                TarnixApp.DataDirectory = dataDirectory;
+                TarnixApp.DataFolder = dataFolder;
                 StartWrapper(ProviderSet.Sdk);
                 break;
             case PublishingMode.Mock:

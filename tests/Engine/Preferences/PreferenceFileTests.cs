@@ -265,7 +265,7 @@ public sealed class PreferenceFileTests : IDisposable
         var files = Directory.Exists(_folder.Path) ? Directory.GetFiles(_folder.Path) : [];
         Assert.Equal(isMadeAnew ? [FilePath] : [], files);
         Assert.Equal(
-            $"Can't save {FilePath}: the folder {_folder.Path} has been deleted, so nothing more is saved in it.",
+            $"The folder {_folder.Path} has been deleted, so nothing more is saved in it.",
             Assert.Single(_log).Message);
         Directory.CreateDirectory(_folder.Path);
     }

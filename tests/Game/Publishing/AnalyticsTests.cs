@@ -90,7 +90,7 @@ public sealed class AnalyticsTests
     {
         using var data = new ScratchDirectory();
         using var host = new HeadlessHost();
-        PublishingSetup.Start(PublishingMode.Sdk, data.Path);
+        PublishingSetup.Start(PublishingMode.Sdk, data.Folder);
 
         TrackEverything();
 
@@ -107,7 +107,7 @@ public sealed class AnalyticsTests
         using var data = new ScratchDirectory();
         using var host = new HeadlessHost();
         ProviderSet.Current = ProviderSet.Sdk with { AddAnalytics = ProviderSet.Mock.AddAnalytics };
-        TarnixApp.DataDirectory = data.Path;
+        TarnixApp.DataFolder = data.Folder;
         UniWrapper.Initialize();
 
         TrackEverything();

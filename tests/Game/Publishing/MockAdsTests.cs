@@ -15,7 +15,7 @@ public sealed class MockAdsTests : IDisposable
 
     public MockAdsTests()
     {
-        PublishingSetup.Start(PublishingMode.Mock, dataDirectory: null);
+        PublishingSetup.Start(PublishingMode.Mock, dataFolder: null);
         _service = AdvertisingServiceController.GetService(_host.Run.Container);
         _manager = UniWrapper.AdsManager!;
     }

@@ -112,7 +112,7 @@ public sealed class PublishedGameTests : IDisposable
             new() { LevelName = "Two", SubLevelNames = [name] },
         ];
         WriteRemoteConfig(new { LevelFlowJson = JsonSerializer.Serialize(flow) });
-        using var player = new Player(Options(PublishingMode.Sdk));
+        using var player = new Player(Options(PublishingMode.Sdk), files: _data.Folder);
         if (error is not null)
         {
             player.Host.ExpectError(error);
@@ -133,7 +133,7 @@ public sealed class PublishedGameTests : IDisposable
     {
         SubLevelConfig[] flow = [new() { LevelName = "Long", SubLevelNames = [.. Enumerable.Repeat("second", count)] }];
         WriteRemoteConfig(new { LevelFlowJson = JsonSerializer.Serialize(flow) });
-        using var player = new Player(Options(PublishingMode.Sdk));
+        using var player = new Player(Options(PublishingMode.Sdk), files: _data.Folder);
         if (error is not null)
         {
             player.Host.ExpectError(error);
@@ -174,11 +174,10 @@ public sealed class PublishedGameTests : IDisposable
     private GameOptions Options(PublishingMode mode) => new()
     {
         Publishing = mode,
-        DataDirectory = _data.Path,
         Campaign = new([[new("first", Fixtures.Open)], [new("second", Fixtures.Open)]]),
     };
 
-    private Player Start(PublishingMode mode) => Player.Start(Options(mode));
+    private Player Start(PublishingMode mode) => Player.Start(Options(mode), files: _data.Folder);
 
     private void WriteRemoteConfig(object values) =>
         File.WriteAllText(_data.PathOf("remote-config.json"), JsonSerializer.Serialize(values));

@@ -268,7 +268,7 @@ public sealed class RemoteConfigTests : IDisposable
         container.BindInstance(
             new LevelFlowSettings { JsonData = Quoted(AuthoredFlow), IsMechanicsPopupEnabled = isPopupAuthoredOn });
 
-        PublishingSetup.Start(mode, _data.Path);
+        PublishingSetup.Start(mode, _data.Folder);
         var service = RemoteConfigServiceController.GetService(container);
         service.Init();
         return service;

@@ -20,7 +20,7 @@ public sealed class WrapperTests : IDisposable
     [InlineData(PublishingMode.None)]
     public void Every_mode_is_ready_before_the_first_frame(PublishingMode mode)
     {
-        PublishingSetup.Start(mode, dataDirectory: null);
+        PublishingSetup.Start(mode, dataFolder: null);
 
         Assert.True(InitializeServiceController.GetService(_host.Run.Container).IsInitialized);
     }
@@ -29,7 +29,7 @@ public sealed class WrapperTests : IDisposable
     public void A_slow_SDK_is_waited_for_and_then_grants_rewards()
     {
         TarnixApp.StartupFrames = 3;
-        PublishingSetup.Start(PublishingMode.Sdk, dataDirectory: null);
+        PublishingSetup.Start(PublishingMode.Sdk, dataFolder: null);
         var readiness = InitializeServiceController.GetService(_host.Run.Container);
         var ads = AdvertisingServiceController.GetService(_host.Run.Container);
 
@@ -51,7 +51,7 @@ public sealed class WrapperTests : IDisposable
     public void Each_concern_is_answered_by_the_provider_of_the_mode(
         PublishingMode mode, bool needsConsent, string policyLink, string configVersion, int ratingMark)
     {
-        PublishingSetup.Start(mode, dataDirectory: null);
+        PublishingSetup.Start(mode, dataFolder: null);
         var (consent, rating) = (UniWrapper.GdprManager!, UniWrapper.RateUsManager!);
 
         consent.RevokeGdprConsent();
@@ -68,7 +68,7 @@ public sealed class WrapperTests : IDisposable
     [Fact]
     public void The_local_SDK_has_no_interstitial_to_show_or_close()
     {
-        PublishingSetup.Start(PublishingMode.Sdk, dataDirectory: null);
+        PublishingSetup.Start(PublishingMode.Sdk, dataFolder: null);
         var ads = UniWrapper.AdsManager!;
         ads.OnInterstitialClose += () => Assert.Fail();
 
@@ -128,7 +128,7 @@ public sealed class WrapperTests : IDisposable
     public void The_mock_localization_goes_round_its_languages_and_fills_in_values_in_order()
     {
         _host.Run.Game.Resources[LocalLocalization.Path] = LocalLocalization.Table;
-        PublishingSetup.Start(PublishingMode.Mock, dataDirectory: null);
+        PublishingSetup.Start(PublishingMode.Mock, dataFolder: null);
         var texts = UniWrapper.LocalizationManager!;
 
         Assert.Equal("2 of 3", texts.GetLocalizedString("progress", "2", "3"));

@@ -7,9 +7,12 @@ public sealed partial class Player : IDisposable
     private bool _hasTouchedAllTargets;
 
     /// <summary>Launches the game, and returns before its first tick.</summary>
-    public Player(GameOptions? options = null, PreferenceStore? preferences = null, ulong seed = 1)
+    /// <param name="files">The folder of the game's own files; without one it reads and writes none.</param>
+    public Player(
+        GameOptions? options = null, PreferenceStore? preferences = null, ulong seed = 1, OwnFolder? files = null)
     {
-        Host = new HeadlessHost(GlyphfallGame.Define(options ?? new GameOptions()), preferences, seed);
+        var game = GlyphfallGame.Define(options ?? new GameOptions());
+        Host = new HeadlessHost(game, preferences, seed, files: files);
         Flow = Resolve<LevelFlowController>();
         Flow.Finished += isWin => _outcome ??= isWin ? Outcome.Won : Outcome.Lost;
     }
@@ -60,9 +63,10 @@ public sealed partial class Player : IDisposable
     public static Player On(params SubLevelFile[] subLevels) => Start(new GameOptions { Campaign = new([subLevels]) });
 
     /// <summary>Launches the game, and waits until it can be played.</summary>
-    public static Player Start(GameOptions? options = null, PreferenceStore? preferences = null, ulong seed = 1)
+    public static Player Start(
+        GameOptions? options = null, PreferenceStore? preferences = null, ulong seed = 1, OwnFolder? files = null)
     {
-        var player = new Player(options, preferences, seed);
+        var player = new Player(options, preferences, seed, files);
         player.AwaitReady();
         return player;
     }

@@ -97,11 +97,8 @@ public sealed class TopBarTests
     {
         using var data = new ScratchDirectory();
         File.WriteAllText(data.PathOf("remote-config.json"), $"{{\"IsMechanicsPopupEnabled\": {remote}}}");
-        using var player = Player.Start(new GameOptions
-        {
-            DataDirectory = data.Path,
-            Campaign = new([[new("open", Fixtures.Open)]]),
-        });
+        using var player = Player.Start(
+            new GameOptions { Campaign = new([[new("open", Fixtures.Open)]]) }, files: data.Folder);
         var button = player.Find<GameWindow>().SceneObject.FindAll<Button>(includeInactive: true)
             .Single(button => button.SceneObject.Name == "Mechanics");
 
