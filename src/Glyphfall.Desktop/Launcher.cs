@@ -19,7 +19,7 @@ internal static class Launcher
 
         // Until here a quit signal ends the process at once, and loses nothing, however long these two take. From here
         // on the loop follows it, so that the last changes are saved.
-        using var signals = new QuitSignals();
+        QuitSignals.Follow();
 
         var starting = Task.Run(async () => Start(await game, data.Preferences));
         using var window = new GameWindow(options.IsSoftware);
@@ -31,7 +31,7 @@ internal static class Launcher
         using (var run = starting.Result)
         {
             _ = Task.Run(Rehearsal.Play);
-            new DesktopHost(run, window, signals).Loop();
+            new DesktopHost(run, window).Loop();
         }
 
         return data.Preferences.IsSaved ? ExitCode.Success : ExitCode.Unsaved;

@@ -139,6 +139,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("TERM while hidden")]
+    [InlineData("TERM, over and over")]
     public void Every_way_of_quitting_ends_the_run_in_order(string way)
     {
         using var display = new VirtualDisplay();
@@ -156,6 +157,9 @@ public sealed class LaunchTests : IDisposable
             case "TERM while hidden":
                 display.Do($"windowunmap --sync {window}");
                 program.Signal("TERM");
+                break;
+            case "TERM, over and over":
+                program.SignalUntilGone("TERM");
                 break;
             default:
                 program.Signal(way);

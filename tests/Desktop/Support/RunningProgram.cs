@@ -78,6 +78,10 @@ internal sealed class RunningProgram : IDisposable
 
     public void Signal(string name) => _process.Signal(name);
 
+    /// <summary>Sends the signal as fast as a shell can, over and over, until the program has gone (or long after).</summary>
+    public void SignalUntilGone(string name) => Shell.Command(
+        "sh", "-c", $"for _ in $(seq 100000); do kill -s {name} {_process.Id} 2>/dev/null || break; done").Output();
+
     public void Dispose()
     {
         _process.Kill();
