@@ -6,7 +6,7 @@ namespace Glyphfall.Desktop;
 /// </summary>
 internal static class Launcher
 {
-    /// <exception cref="HostException">There is no display, or the data folder can't be used.</exception>
+    /// <exception cref="HostException">There is no display, or it went away, or the data folder can't be used.</exception>
     public static ExitCode Play(LaunchOptions options)
     {
         NativeHeap.KeepSmall();
@@ -34,7 +34,14 @@ internal static class Launcher
             new DesktopHost(run, window).Loop();
         }
 
-        return data.Preferences.IsSaved ? ExitCode.Success : ExitCode.Unsaved;
+        if (!data.Preferences.IsSaved)
+        {
+            return ExitCode.Unsaved;
+        }
+
+        return window.HasLostDisplay
+            ? throw new HostException("The connection to the display is lost, so the game has ended; its progress is saved.")
+            : ExitCode.Success;
     }
 
     private static Run Start(GameDefinition game, PreferenceStore preferences)

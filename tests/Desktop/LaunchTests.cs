@@ -171,6 +171,32 @@ public sealed class LaunchTests : IDisposable
         Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
     }
 
+    [WindowTheory]
+    [InlineData("the server ends")]
+    [InlineData("the server crashes")]
+    [InlineData("the server cuts the game off")]
+    public void When_the_display_goes_away_the_game_ends_in_order_and_says_so(string way)
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, DataFolder);
+        var window = program.WaitForWindow();
+        Patience.Until(() => File.Exists(Path.Combine(DataFolder, "preferences.json")));
+
+        switch (way)
+        {
+            case "the server cuts the game off":
+                display.Do($"windowkill {window}");
+                break;
+            default:
+                display.End(isCrash: way == "the server crashes");
+                break;
+        }
+
+        Assert.Equal(2, program.WaitForExit());
+        Assert.Contains("display is lost", Assert.Single(program.Log, line => !line.Contains("no sound device")));
+        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
+    }
+
     private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)
     {
         using var program = new RunningProgram(display, folder);

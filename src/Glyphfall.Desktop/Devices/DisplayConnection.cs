@@ -34,5 +34,13 @@ internal sealed class DisplayConnection : IDisposable
         }
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        // SDL would then close a connection of its own to a display that has gone, and the display library answers
+        // that one's loss by ending the process. The system takes back all that was open anyway.
+        if (!X11Errors.IsDisplayGone)
+        {
+            SDL_Quit();
+        }
+    }
 }
