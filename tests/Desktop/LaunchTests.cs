@@ -75,6 +75,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [WindowTheory]
+    [InlineData(40)]
+    [InlineData(80)]
+    public void Too_few_open_files_for_a_run_are_named_before_anything_is_opened(int openFiles)
+    {
+        using var display = new VirtualDisplay();
+        using var program = RunningProgram.Limited(openFiles, display, DataFolder);
+
+        Assert.Equal(2, program.WaitForExit());
+        Assert.Contains($"Only {openFiles} files may be open at once", Assert.Single(program.Log));
+        Assert.False(Path.Exists(DataFolder));
+    }
+
+    [WindowTheory]
     [InlineData("/dev/null/data")]
     [InlineData("/proc")]
     [InlineData("")]
