@@ -29,6 +29,8 @@ internal sealed class DisplayConnection : IDisposable
 
         if (SDL_GetCurrentVideoDriver() == "x11")
         {
+            X11Errors.HandleLosses();
+
             // Or SDL would show a picture from the CPU through GL, the very thing that --software avoids.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }

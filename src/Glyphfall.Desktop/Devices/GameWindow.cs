@@ -72,6 +72,9 @@ internal sealed unsafe class GameWindow : IDisposable
             _hasAppeared = true;
             SetIcon(_icon.Result);
             SDL_ShowWindow(_window);
+
+            // Only now: until the loop runs there is nothing to save, and neither the GL driver's start nor the icon
+            // would come back from a display that has gone.
             X11Errors.Watch(_window);
         }
 
