@@ -6,7 +6,9 @@ namespace Glyphfall.Desktop;
 /// </summary>
 internal static class Launcher
 {
-    /// <exception cref="HostException">There is no display, or it went away, or the data folder can't be used.</exception>
+    /// <exception cref="HostException">
+    /// There is no display, or it went away while the game ran, or the data folder can't be used.
+    /// </exception>
     public static ExitCode Play(LaunchOptions options)
     {
         NativeHeap.KeepSmall();
@@ -39,9 +41,8 @@ internal static class Launcher
             return ExitCode.Unsaved;
         }
 
-        return window.HasLostDisplay
-            ? throw new HostException("The connection to the display is lost, so the game has ended; its progress is saved.")
-            : ExitCode.Success;
+        const string Lost = "The connection to the display is lost, so the game has ended; its progress is saved.";
+        return window.HasLostDisplay ? throw new HostException(Lost) : ExitCode.Success;
     }
 
     private static Run Start(GameDefinition game, PreferenceStore preferences)

@@ -46,7 +46,8 @@ public sealed class RealPlayTests : IDisposable
         using (var refused = RunningProgram.Limited(40, _display, _data.Path))
         {
             Assert.Equal(2, refused.WaitForExit());
-            needed = int.Parse(Regex.Match(refused.Log[0], "needs ([0-9]+)").Groups[1].Value, CultureInfo.InvariantCulture);
+            var figure = Regex.Match(refused.Log[0], "needs ([0-9]+)").Groups[1].Value;
+            needed = int.Parse(figure, CultureInfo.InvariantCulture);
         }
 
         using var program = RunningProgram.Limited(needed, _display, _data.Path);

@@ -84,7 +84,7 @@ internal sealed class RunningProgram : IDisposable
 
     public void Signal(string name) => _process.Signal(name);
 
-    /// <summary>Sends the signal as fast as a shell can, over and over, until the program has gone (or long after).</summary>
+    /// <summary>Sends the signal over and over, as fast as a shell can, until the program has gone.</summary>
     public void SignalUntilGone(string name) => Shell.Command(
         "sh", "-c", $"for _ in $(seq 100000); do kill -s {name} {_process.Id} 2>/dev/null || break; done").Output();
 
