@@ -1,7 +1,7 @@
 namespace Glyphfall.Desktop;
 
 /// <summary>Runs the game in a window, by the wall clock.</summary>
-internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signals)
+internal sealed class DesktopHost(Run run, GameWindow window)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -20,7 +20,7 @@ internal sealed class DesktopHost(Run run, GameWindow window, QuitSignals signal
     public unsafe void Loop()
     {
         using var speaker = new Speaker(run.Mixer);
-        while (PumpEvents() && !signals.HasArrived && !window.IsGone)
+        while (PumpEvents() && !QuitSignals.HasArrived && !window.IsGone)
         {
             speaker.IsPaused = !window.IsVisible;
             if (window.IsVisible)

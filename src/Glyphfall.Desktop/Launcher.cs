@@ -6,7 +6,9 @@ namespace Glyphfall.Desktop;
 /// </summary>
 internal static class Launcher
 {
-    /// <exception cref="HostException">There is no display, or the data folder can't be used.</exception>
+    /// <exception cref="HostException">
+    /// There is no display, or it went away while the game ran, or the data folder can't be used.
+    /// </exception>
     public static ExitCode Play(LaunchOptions options)
     {
         NativeHeap.KeepSmall();
@@ -19,7 +21,7 @@ internal static class Launcher
 
         // Until here a quit signal ends the process at once, and loses nothing, however long these two take. From here
         // on the loop follows it, so that the last changes are saved.
-        using var signals = new QuitSignals();
+        QuitSignals.Follow();
 
         var starting = Task.Run(async () => Start(await game, data));
         using var window = new GameWindow(options.IsSoftware);
@@ -31,10 +33,16 @@ internal static class Launcher
         using (var run = starting.Result)
         {
             _ = Task.Run(Rehearsal.Play);
-            new DesktopHost(run, window, signals).Loop();
+            new DesktopHost(run, window).Loop();
         }
 
-        return data.Preferences.IsSaved ? ExitCode.Success : ExitCode.Unsaved;
+        if (!data.Preferences.IsSaved)
+        {
+            return ExitCode.Unsaved;
+        }
+
+        const string Lost = "The connection to the display is lost, so the game has ended; its progress is saved.";
+        return window.HasLostDisplay ? throw new HostException(Lost) : ExitCode.Success;
     }
 
     private static Run Start(GameDefinition game, DataFolder data)

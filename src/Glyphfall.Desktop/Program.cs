@@ -1,5 +1,12 @@
 using Glyphfall.Desktop;
 
+// First, while only the runtime's own assemblies are loaded: short of files, anything later fails for another reason.
+if (OpenFileLimit.Shortage() is { } shortage)
+{
+    Terminal.Write(shortage);
+    return (int)ExitCode.CannotRun;
+}
+
 return CommandLine.Invoke(args, options =>
 {
     try

@@ -75,6 +75,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [WindowTheory]
+    [InlineData(40)]
+    [InlineData(80)]
+    public void Too_few_open_files_for_a_run_are_named_before_anything_is_opened(int openFiles)
+    {
+        using var display = new VirtualDisplay();
+        using var program = RunningProgram.Limited(openFiles, display, DataFolder);
+
+        Assert.Equal(2, program.WaitForExit());
+        Assert.Contains($"Only {openFiles} files may be open at once", Assert.Single(program.Log));
+        Assert.False(Path.Exists(DataFolder));
+    }
+
+    [WindowTheory]
     [InlineData("/dev/null/data")]
     [InlineData("/proc")]
     [InlineData("")]
@@ -139,6 +152,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("TERM while hidden")]
+    [InlineData("TERM, over and over")]
     public void Every_way_of_quitting_ends_the_run_in_order(string way)
     {
         using var display = new VirtualDisplay();
@@ -157,6 +171,9 @@ public sealed class LaunchTests : IDisposable
                 display.Do($"windowunmap --sync {window}");
                 program.Signal("TERM");
                 break;
+            case "TERM, over and over":
+                program.SignalUntilGone("TERM");
+                break;
             default:
                 program.Signal(way);
                 break;
@@ -164,6 +181,32 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(0, program.WaitForExit());
         Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
+        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
+    }
+
+    [WindowTheory]
+    [InlineData("the server ends")]
+    [InlineData("the server crashes")]
+    [InlineData("the server cuts the game off")]
+    public void When_the_display_goes_away_the_game_ends_in_order_and_says_so(string way)
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, DataFolder);
+        var window = program.WaitForWindow();
+        Patience.Until(() => File.Exists(Path.Combine(DataFolder, "preferences.json")));
+
+        switch (way)
+        {
+            case "the server cuts the game off":
+                display.Do($"windowkill {window}");
+                break;
+            default:
+                display.End(isCrash: way == "the server crashes");
+                break;
+        }
+
+        Assert.Equal(2, program.WaitForExit());
+        Assert.Contains("display is lost", Assert.Single(program.Log, line => !line.Contains("no sound device")));
         Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
     }
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Glyphfall.Authoring;
 
 namespace Glyphfall.Tests.Desktop;
@@ -28,21 +30,31 @@ public sealed class RealPlayTests : IDisposable
     [InlineData(true, 1100, 500)]
     public void Clicks_win_the_first_level_and_the_win_is_saved_at_once(bool isSoftware, int width, int height)
     {
-        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(width, height).ToPixels);
         using var program = new RunningProgram(_display, _data.Path, $"--software={isSoftware}");
-        var window = program.WaitForWindow();
-        _display.Do($"windowsize {window} {width} {height}");
-
-        // Nothing outside tells when the keys begin to answer, so the player keeps trying.
-        Patience.Until(() =>
-        {
-            keys.ForEach(key => _display.Do($"mousemove --window {window} {(int)key.X} {(int)key.Y} click 1"));
-            return SavedLevelIndex > 0;
-        });
+        WinTheFirstLevel(program, width, height);
         program.Close();
 
         Assert.Equal(1, SavedLevelIndex);
         Assert.NotNull(Record(GameRecord)?["HintsCountDictionary"]);
+        Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
+    }
+
+    [WindowFact]
+    public void As_many_open_files_as_the_game_asks_for_are_enough_to_win_and_save()
+    {
+        int needed;
+        using (var refused = RunningProgram.Limited(40, _display, _data.Path))
+        {
+            Assert.Equal(2, refused.WaitForExit());
+            var figure = Regex.Match(refused.Log[0], "needs ([0-9]+)").Groups[1].Value;
+            needed = int.Parse(figure, CultureInfo.InvariantCulture);
+        }
+
+        using var program = RunningProgram.Limited(needed, _display, _data.Path);
+        WinTheFirstLevel(program, 540, 960);
+        program.Close();
+
+        Assert.Equal(1, SavedLevelIndex);
         Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
     }
 
@@ -148,6 +160,20 @@ public sealed class RealPlayTests : IDisposable
 
         Assert.Equal(3, program.WaitForExit());
         Assert.Single(program.Log, line => line.Contains("Can't save"));
+    }
+
+    private void WinTheFirstLevel(RunningProgram program, int width, int height)
+    {
+        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(width, height).ToPixels);
+        var window = program.WaitForWindow();
+        _display.Do($"windowsize {window} {width} {height}");
+
+        // Nothing outside tells when the keys begin to answer, so the player keeps trying.
+        Patience.Until(() =>
+        {
+            keys.ForEach(key => _display.Do($"mousemove --window {window} {(int)key.X} {(int)key.Y} click 1"));
+            return SavedLevelIndex > 0;
+        });
     }
 
     /// <summary>Where the keys lie on the stage, as a run without a window tells.</summary>

@@ -29,10 +29,20 @@ internal sealed class DisplayConnection : IDisposable
 
         if (SDL_GetCurrentVideoDriver() == "x11")
         {
+            X11Errors.HandleLosses();
+
             // Or SDL would show a picture from the CPU through GL, the very thing that --software avoids.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        // SDL would then close a connection of its own to a display that has gone, and the display library answers
+        // that one's loss by ending the process. The system takes back all that was open anyway.
+        if (!X11Errors.IsDisplayGone)
+        {
+            SDL_Quit();
+        }
+    }
 }

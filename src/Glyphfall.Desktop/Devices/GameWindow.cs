@@ -48,8 +48,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(_window) & UnseenFlags) == 0;
 
-    /// <summary>Another program has destroyed the window without asking.</summary>
-    public bool IsGone => X11Errors.IsWindowGone;
+    /// <summary>Another program has destroyed the window without asking, or the display itself has gone.</summary>
+    public bool IsGone => X11Errors.IsWindowGone || HasLostDisplay;
+
+    /// <summary>The display's server has ended, or the connection to it has broken.</summary>
+    public bool HasLostDisplay => X11Errors.IsDisplayGone;
 
     /// <summary>In the units of the window's events.</summary>
     public Viewport Size
@@ -69,6 +72,9 @@ internal sealed unsafe class GameWindow : IDisposable
             _hasAppeared = true;
             SetIcon(_icon.Result);
             SDL_ShowWindow(_window);
+
+            // Only now: until the loop runs there is nothing to save, and neither the GL driver's start nor the icon
+            // would come back from a display that has gone.
             X11Errors.Watch(_window);
         }
 

@@ -13,12 +13,12 @@ internal sealed class RunningProgram : IDisposable
     private nint _window;
 
     public RunningProgram(VirtualDisplay? display, string dataFolder, params string[] options)
-        : this(display, dataFolder, redirections: "", options)
+        : this(display, dataFolder, Launch(), options)
     {
     }
 
-    /// <param name="redirections">Given to a shell, such as "2>&amp;-" for a program without standard error.</param>
-    private RunningProgram(VirtualDisplay? display, string dataFolder, string redirections, string[] options)
+    /// <param name="script">The shell's command, which starts the program with <c>exec "$0" "$@"</c>.</param>
+    private RunningProgram(VirtualDisplay? display, string dataFolder, string script, string[] options)
     {
         // A test run started in the background of a script ignores Ctrl+C, and would hand that on to the program, which
         // keeps to it as a program should. A terminal gives the program it starts the usual response instead.
@@ -26,7 +26,7 @@ internal sealed class RunningProgram : IDisposable
             "sh",
             [
                 "-c",
-                $"exec \"$0\" \"$@\" {redirections}",
+                script,
                 "env",
                 "--default-signal=INT",
                 "dotnet",
@@ -45,8 +45,14 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>The program with the shell's <paramref name="redirections"/>, and no other option.</summary>
+    /// <param name="redirections">Given to a shell, such as "2>&amp;-" for a program without standard error.</param>
     public static RunningProgram Redirected(string redirections, VirtualDisplay? display, string dataFolder) =>
-        new(display, dataFolder, redirections, []);
+        new(display, dataFolder, Launch(redirections: redirections), []);
+
+    /// <summary>The program with room for only <paramref name="openFiles"/> open files, as a hard limit.</summary>
+    public static RunningProgram Limited(
+        int openFiles, VirtualDisplay display, string dataFolder, params string[] options) =>
+        new(display, dataFolder, Launch(before: $"ulimit -n {openFiles} &&"), options);
 
     /// <summary>All of standard output, once the program has ended.</summary>
     public string Output => _output.Result;
@@ -78,12 +84,19 @@ internal sealed class RunningProgram : IDisposable
 
     public void Signal(string name) => _process.Signal(name);
 
+    /// <summary>Sends the signal over and over, as fast as a shell can, until the program has gone.</summary>
+    public void SignalUntilGone(string name) => Shell.Command(
+        "sh", "-c", $"for _ in $(seq 100000); do kill -s {name} {_process.Id} 2>/dev/null || break; done").Output();
+
     public void Dispose()
     {
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    private static string Launch(string before = "", string redirections = "") =>
+        $"{before} exec \"$0\" \"$@\" {redirections}";
 
     private bool FindWindow()
     {

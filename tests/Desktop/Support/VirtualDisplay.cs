@@ -54,11 +54,30 @@ internal sealed partial class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Ends the server as the end of a desktop session would, or as a crash would.</summary>
+    public void End(bool isCrash = false)
+    {
+        if (_server.HasExited)
+        {
+            return;
+        }
+
+        // Unlike a kill, a signal lets the server take its socket away.
+        if (isCrash)
+        {
+            _server.Kill();
+        }
+        else
+        {
+            _server.Signal("TERM");
+        }
+
+        _server.WaitForExit();
+    }
+
     public void Dispose()
     {
-        // Unlike a kill, this lets the server take its socket away.
-        _server.Signal("TERM");
-        _server.WaitForExit();
+        End();
         _server.Dispose();
     }
 
