@@ -4,8 +4,8 @@ namespace Glyphfall.Engine;
 
 /// <summary>
 /// Text from outside, such as a name read from a file, made fit to stand among the words of a message: quoted, and cut
-/// short, since a name may be as long as its file. It is counted and cut by what a person sees, so an emoji or a letter
-/// with its accents is one character. Escaping is not done here: <see cref="LogEntry"/> does it once, for all of a line.
+/// short, since a name may be as long as its file. It is counted and cut by what a person sees, so that an emoji or a
+/// letter with its accents is one character. Nothing is escaped here: <see cref="LogEntry"/> does that, once a line.
 /// </summary>
 public static class LogText
 {
@@ -25,7 +25,7 @@ public static class LogText
     public static string Cut(string? text, int most = MostCharacters) =>
         text is null ? "null" : Shorten(text, most, static kept => kept);
 
-    /// <summary>In double quotes, for a name among words. A quote inside is doubled, so that it can't end the name.</summary>
+    /// <summary>In double quotes, for a name among words. A quote inside is doubled, lest it end the name.</summary>
     public static string Quoted(string? text) =>
         text is null ? "null" : Shorten(text, MostCharacters, static kept => $"\"{kept.Replace("\"", "\"\"")}\"");
 
@@ -43,7 +43,7 @@ public static class LogText
         return kept == text.Length ? frame(text) : $"{frame(text[..kept] + "…")} ({count} characters)";
     }
 
-    /// <returns>How many units of the text the first <paramref name="most"/> characters take, and how many it has.</returns>
+    /// <returns>The units that the first <paramref name="most"/> characters take, and how many there are.</returns>
     private static (int Kept, int Count) Measure(string text, int most)
     {
         var (kept, count, isCut) = (0, 0, false);

@@ -82,7 +82,8 @@ public sealed class LogTextTests
 
         Assert.Equal(@"System.InvalidOperationException: outer\n   at Forged.Frame()", lines[0]);
         Assert.Contains(@" ---> System.IO.IOException: inner\n   at Forged.Inner()\u001b[2J", lines);
-        Assert.Contains(lines, line => line.StartsWith("   at ", StringComparison.Ordinal) && line.Contains(nameof(LogTextTests)));
-        Assert.DoesNotContain(lines, line => line.Contains("Forged") && line.StartsWith("   at ", StringComparison.Ordinal));
+        var frames = lines.Where(line => line.StartsWith("   at ", StringComparison.Ordinal)).ToList();
+        Assert.Contains(frames, frame => frame.Contains(nameof(LogTextTests), StringComparison.Ordinal));
+        Assert.DoesNotContain(frames, frame => frame.Contains("Forged", StringComparison.Ordinal));
     }
 }
