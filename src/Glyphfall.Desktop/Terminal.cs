@@ -3,7 +3,7 @@ namespace Glyphfall.Desktop;
 /// <summary>Standard error, where the log goes. Safe from any thread.</summary>
 internal static class Terminal
 {
-    private static readonly bool IsClosed = ClosedStreams.IsClosed(ClosedStreams.Error);
+    private static readonly bool IsClosed = ClosedStreams.IsErrorClosed;
 
     public static void Write(string line)
     {

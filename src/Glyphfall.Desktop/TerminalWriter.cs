@@ -16,9 +16,9 @@ internal sealed class TerminalWriter : TextWriter
 
     public override Encoding Encoding => _stream.Encoding;
 
-    public static TerminalWriter Output() => Open(ClosedStreams.Output, "standard output", () => Console.Out);
+    public static TerminalWriter Output() => Open(ClosedStreams.IsOutputClosed, "standard output", () => Console.Out);
 
-    public static TerminalWriter Error() => Open(ClosedStreams.Error, "standard error", () => Console.Error);
+    public static TerminalWriter Error() => Open(ClosedStreams.IsErrorClosed, "standard error", () => Console.Error);
 
     public override void Write(char value) => Try(() => _stream.Write(value));
 
@@ -32,8 +32,8 @@ internal sealed class TerminalWriter : TextWriter
 
     /// <summary>A closed stream fails at the first write, as a full one does, so that a run that writes nothing is
     /// not failed for it.</summary>
-    private static TerminalWriter Open(int descriptor, string name, Func<TextWriter> stream) =>
-        ClosedStreams.IsClosed(descriptor)
+    private static TerminalWriter Open(bool isClosed, string name, Func<TextWriter> stream) =>
+        isClosed
             ? new TerminalWriter(TextWriter.Null, new IOException($"{name} is closed."))
             : new TerminalWriter(stream(), closed: null);
 

@@ -34,8 +34,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--fullscreen 2>&-", "")]
     public void A_full_or_closed_terminal_stream_fails_the_answer_without_a_crash(string arguments, string log)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
-        using var process = Process.Start(Shell.Command("sh", "-c", $"exec dotnet '{program}' {arguments}"))!;
+        using var process = Process.Start(Command(arguments))!;
 
         // Both answers are short enough to wait in their pipes while the other is read.
         var output = process.StandardOutput.ReadToEnd();
@@ -43,6 +42,18 @@ public sealed class LaunchTests : IDisposable
         Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
         Assert.Equal(1, process.ExitCode);
         Assert.Equal(arguments.StartsWith("--fullscreen", StringComparison.Ordinal), output.Contains("Usage:"));
+    }
+
+    [Theory]
+    [InlineData("--version 3</proc/self/fd/1")]
+    [InlineData("--help 3</proc/self/fd/1 4</proc/self/fd/1")]
+    public void An_answer_reaches_a_launcher_that_handed_on_its_reading_end_as_well(string arguments)
+    {
+        using var process = Process.Start(Command(arguments))!;
+
+        Assert.Matches(@"^(1\.|Description:)", process.StandardOutput.ReadToEnd());
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(0, process.ExitCode);
     }
 
     [Theory]
@@ -165,6 +176,13 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, program.WaitForExit());
         Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
         Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
+    }
+
+    /// <summary>The program run by a shell, which reads <paramref name="arguments"/> with its redirections.</summary>
+    private static ProcessStartInfo Command(string arguments)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
+        return Shell.Command("sh", "-c", $"exec dotnet '{program}' {arguments}");
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)
