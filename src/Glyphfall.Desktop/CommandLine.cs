@@ -7,7 +7,7 @@ internal static class CommandLine
 {
     /// <summary>
     /// Calls <paramref name="play"/>, unless the arguments are wrong or only ask a question. Neither the answer nor the
-    /// complaint may crash the program on a terminal stream that is full or closed.
+    /// complaint may crash the program on a terminal stream that is full or closed, nor wait on standard error.
     /// </summary>
     public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
     {
@@ -41,14 +41,21 @@ internal static class CommandLine
             },
             result.GetValue(software))));
         var output = TerminalWriter.Output();
-        var exitCode = command.Parse(arguments).Invoke(
-            new InvocationConfiguration { Output = output, Error = TerminalWriter.Error() });
-        if (output.Failure is { } failure)
+        try
         {
-            Terminal.Write($"can't write the answer: {failure.Message}");
-            return (int)ExitCode.CommandLineFailed;
-        }
+            var exitCode = command.Parse(arguments).Invoke(
+                new InvocationConfiguration { Output = output, Error = new LogWriter() });
+            if (output.Failure is { } failure)
+            {
+                Terminal.Write($"can't write the answer: {failure.Message}");
+                return (int)ExitCode.CommandLineFailed;
+            }
 
-        return exitCode;
+            return exitCode;
+        }
+        finally
+        {
+            Terminal.Finish();
+        }
     }
 }

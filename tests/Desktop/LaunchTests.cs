@@ -56,6 +56,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, process.ExitCode);
     }
 
+    [Fact]
+    public void An_argument_keeps_to_its_line_of_the_log()
+    {
+        using var process = Process.Start(Command("\"$(printf 'a\\nglyphfall: forged\\033[2J')\""))!;
+
+        var log = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(
+            @"glyphfall: Unrecognized command or argument 'a\nglyphfall: forged\u001b[2J'.", Assert.Single(log));
+    }
+
     [Theory]
     [InlineData("2>&-")]
     [InlineData(">&- 2>&-")]
@@ -89,10 +100,11 @@ public sealed class LaunchTests : IDisposable
     [InlineData("/dev/null/data")]
     [InlineData("/proc")]
     [InlineData("")]
-    public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder)
+    [InlineData("/dev/null/a\nglyphfall: forged\u001b[2J", @"/dev/null/a\nglyphfall: forged\u001b[2J")]
+    public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder, string? shown = null)
     {
         using var display = new VirtualDisplay();
-        AssertRefuses(display, folder, $"Can't use the data folder \"{folder}\"");
+        AssertRefuses(display, folder, $"Can't use the data folder \"{shown ?? folder}\"");
     }
 
     [WindowFact]
