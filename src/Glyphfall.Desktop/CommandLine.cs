@@ -11,11 +11,40 @@ internal static class CommandLine
     /// </summary>
     public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
     {
+        var output = TerminalWriter.Output();
+        try
+        {
+            if (Undecodable.FirstArgument(arguments) is { } undecodable)
+            {
+                Terminal.Write($"The argument {LogText.Quoted(undecodable)} is not UTF-8 text, so it names nothing.");
+                return (int)ExitCode.CannotRun;
+            }
+
+            var exitCode = Parse(arguments, play).Invoke(new InvocationConfiguration
+            {
+                Output = output,
+                Error = new LogWriter(),
+            });
+            if (output.Failure is { } failure)
+            {
+                Terminal.Write($"can't write the answer: {failure.Message}");
+                return (int)ExitCode.CommandLineFailed;
+            }
+
+            return exitCode;
+        }
+        finally
+        {
+            Terminal.Finish();
+        }
+    }
+
+    private static ParseResult Parse(string[] arguments, Func<LaunchOptions, int> play)
+    {
         var dataDirectory = new Option<string>("--data-dir")
         {
-            Description = "The folder for saved progress",
+            Description = "The folder for saved progress, if not the usual one",
             HelpName = "DIR",
-            DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
         var software = new Option<bool>("--software") { Description = "Draw without GL" };
         var debug = new Option<bool>("--debug") { Description = "Add the debug panel and its hot keys" };
@@ -32,30 +61,43 @@ internal static class CommandLine
             debug,
             publishing,
         };
-        command.SetAction(result => play(new LaunchOptions(
-            new GameOptions
-            {
-                DataDirectory = result.GetRequiredValue(dataDirectory),
-                IsDebug = result.GetValue(debug),
-                Publishing = Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true),
-            },
-            result.GetValue(software))));
-        var output = TerminalWriter.Output();
-        try
+        command.SetAction(result =>
         {
-            var exitCode = command.Parse(arguments).Invoke(
-                new InvocationConfiguration { Output = output, Error = new LogWriter() });
-            if (output.Failure is { } failure)
+            if (DataFolderOf(result.GetValue(dataDirectory)) is not { } folder)
             {
-                Terminal.Write($"can't write the answer: {failure.Message}");
-                return (int)ExitCode.CommandLineFailed;
+                return (int)ExitCode.CannotRun;
             }
 
-            return exitCode;
-        }
-        finally
+            return play(new LaunchOptions(
+                new GameOptions
+                {
+                    DataDirectory = folder,
+                    IsDebug = result.GetValue(debug),
+                    Publishing = Enum.Parse<PublishingMode>(result.GetRequiredValue(publishing), ignoreCase: true),
+                },
+                result.GetValue(software)));
+        });
+
+        // An argument that names a file of further arguments would have the game read whatever it names.
+        return command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+    }
+
+    /// <returns>The folder given, or else the usual one; none where there is none, once the log says why.</returns>
+    private static string? DataFolderOf(string? given)
+    {
+        try
         {
-            Terminal.Finish();
+            return given switch
+            {
+                null => DataFolder.DefaultPath,
+                "" => throw new HostException("The data folder's name is empty."),
+                _ => given,
+            };
+        }
+        catch (HostException failure)
+        {
+            Terminal.Write(failure.Message);
+            return null;
         }
     }
 }

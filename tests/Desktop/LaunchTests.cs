@@ -56,6 +56,29 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, process.ExitCode);
     }
 
+    [Theory]
+    [InlineData("--data-dir \"$(printf 'folder\\351')\"", "The argument \"folder\ufffd\" is not UTF-8 text")]
+    [InlineData("--data-dir=\"$(printf 'folder\\351')\"", "is not UTF-8 text")]
+    [InlineData("--data-dir ''", "The data folder's name is empty.")]
+    [InlineData("", "HOME is not UTF-8 text")]
+    [InlineData("", "XDG_DATA_HOME is not UTF-8 text", "XDG_DATA_HOME")]
+    [InlineData("--data-dir \"$(printf 'folder\\357\\277\\275')\"", "There is no display")]
+    public void A_folder_named_in_bytes_that_are_not_text_is_refused_and_no_other_one_made(
+        string arguments, string log, string variable = "HOME")
+    {
+        var undecodable = $"\"$(printf '{_scratch.PathOf("home")}\\351')\"";
+        var environment = $"XDG_DATA_HOME= {variable}={undecodable} DISPLAY= WAYLAND_DISPLAY=";
+        var command = Command($"{arguments} --publishing=none", environment);
+        command.WorkingDirectory = _scratch.Path;
+        using var process = Process.Start(command)!;
+
+        var lines = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(log, Assert.Single(lines));
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(2, process.ExitCode);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_scratch.Path));
+    }
+
     [Fact]
     public void An_argument_keeps_to_its_line_of_the_log()
     {
@@ -99,7 +122,6 @@ public sealed class LaunchTests : IDisposable
     [WindowTheory]
     [InlineData("/dev/null/data")]
     [InlineData("/proc")]
-    [InlineData("")]
     [InlineData("/dev/null/a\nglyphfall: forged\u001b[2J", @"/dev/null/a\nglyphfall: forged\u001b[2J")]
     public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder, string? shown = null)
     {
@@ -191,10 +213,11 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>The program run by a shell, which reads <paramref name="arguments"/> with its redirections.</summary>
-    private static ProcessStartInfo Command(string arguments)
+    /// <param name="environment">Such as "HOME=/x", for the program alone.</param>
+    private static ProcessStartInfo Command(string arguments, string environment = "")
     {
         var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
-        return Shell.Command("sh", "-c", $"exec dotnet '{program}' {arguments}");
+        return Shell.Command("sh", "-c", $"exec env {environment} dotnet '{program}' {arguments}");
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)
