@@ -212,19 +212,19 @@ public sealed class LaunchTests : IDisposable
         Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
     }
 
-    /// <summary>The program run by a shell, which reads <paramref name="arguments"/> with its redirections.</summary>
-    /// <param name="environment">Such as "HOME=/x", for the program alone.</param>
-    private static ProcessStartInfo Command(string arguments, string environment = "")
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
-        return Shell.Command("sh", "-c", $"exec env {environment} dotnet '{program}' {arguments}");
-    }
-
     private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)
     {
         using var program = new RunningProgram(display, folder);
 
         Assert.Equal(2, program.WaitForExit());
         Assert.Contains(cause, Assert.Single(program.Log));
+    }
+
+    /// <summary>The program run by a shell, which reads <paramref name="arguments"/> with its redirections.</summary>
+    /// <param name="environment">Such as "HOME=/x", for the program alone.</param>
+    private static ProcessStartInfo Command(string arguments, string environment = "")
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
+        return Shell.Command("sh", "-c", $"exec env {environment} dotnet '{program}' {arguments}");
     }
 }
