@@ -16,7 +16,8 @@ internal static class CommandLine
         {
             if (Undecodable.FirstArgument(arguments) is { } undecodable)
             {
-                Terminal.Write($"The argument {LogText.Quoted(undecodable)} is not UTF-8 text, so it names nothing.");
+                var argument = LogText.Quoted(undecodable);
+                Terminal.Write($"The argument {argument} is not UTF-8 text, so the game can't tell what it names.");
                 return (int)ExitCode.CannotRun;
             }
 
