@@ -12,32 +12,25 @@ internal static class CommandLine
     public static int Invoke(string[] arguments, Func<LaunchOptions, int> play)
     {
         var output = TerminalWriter.Output();
-        try
+        if (Undecodable.FirstArgument(arguments) is { } undecodable)
         {
-            if (Undecodable.FirstArgument(arguments) is { } undecodable)
-            {
-                var argument = LogText.Quoted(undecodable);
-                Terminal.Write($"The argument {argument} is not UTF-8 text, so the game can't tell what it names.");
-                return (int)ExitCode.CannotRun;
-            }
-
-            var exitCode = Parse(arguments, play).Invoke(new InvocationConfiguration
-            {
-                Output = output,
-                Error = new LogWriter(),
-            });
-            if (output.Failure is { } failure)
-            {
-                Terminal.Write($"can't write the answer: {failure.Message}");
-                return (int)ExitCode.CommandLineFailed;
-            }
-
-            return exitCode;
+            var argument = LogText.Quoted(undecodable);
+            Terminal.Write($"The argument {argument} is not UTF-8 text, so the game can't tell what it names.");
+            return (int)ExitCode.CannotRun;
         }
-        finally
+
+        var exitCode = Parse(arguments, play).Invoke(new InvocationConfiguration
         {
-            Terminal.Finish();
+            Output = output,
+            Error = new LogWriter(),
+        });
+        if (output.Failure is { } failure)
+        {
+            Terminal.Write($"can't write the answer: {failure.Message}");
+            return (int)ExitCode.CommandLineFailed;
         }
+
+        return exitCode;
     }
 
     private static ParseResult Parse(string[] arguments, Func<LaunchOptions, int> play)

@@ -9,7 +9,8 @@ namespace Glyphfall.Desktop;
 /// dropped, and a count of those follows once the stream takes lines again.
 /// </summary>
 /// <remarks>The stream stays as it was given: it may be shared with the shell, which expects it to block.</remarks>
-internal sealed class LogQueue(Stream stream)
+/// <param name="write">Writes one line's bytes, waiting as long as the stream makes it.</param>
+internal sealed class LogQueue(Action<byte[]> write)
 {
     private const int MostWaiting = 100;
 
@@ -68,7 +69,7 @@ internal sealed class LogQueue(Stream stream)
             var line = Next();
             try
             {
-                stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+                write(Encoding.UTF8.GetBytes(line + "\n"));
             }
             catch (Exception failure) when (Terminal.IsWriteFailure(failure))
             {

@@ -3,7 +3,7 @@ namespace Glyphfall.Desktop;
 /// <summary>Standard error, where the log goes. Safe from any thread, and never waits on the stream.</summary>
 internal static class Terminal
 {
-    private static readonly LogQueue? Lines = OpenError() is { } stream ? new LogQueue(stream) : null;
+    private static readonly LogQueue? Lines = Open();
 
     /// <summary>A line of the program's own, which may quote anything: it is escaped as a log entry is.</summary>
     public static void Write(string line) => Log(new LogEntry(LogLevel.Info, line));
@@ -15,26 +15,44 @@ internal static class Terminal
         _ => $"glyphfall: {entry}",
     });
 
-    /// <summary>Waits a moment for the last lines, at the end of the program.</summary>
-    public static void Finish() => Lines?.Finish(TimeSpan.FromSeconds(0.5));
-
     /// <summary>A full stream fails with an I/O error, and one that can't be written at all as access denied.</summary>
     public static bool IsWriteFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>
-    /// A handle of its own to standard error, unlike <see cref="Console.Error"/>, whose lock a stuck write would hold
-    /// against whatever else writes there. It writes where the stream stands, as the shell expects of a shared file.
-    /// </summary>
-    private static Stream? OpenError()
+    private static LogQueue? Open()
     {
+        if (OpenError() is not { } write)
+        {
+            return null;
+        }
+
+        // However the program ends in order, its last lines get a moment to be written, and no more.
+        var lines = new LogQueue(write);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => lines.Finish(TimeSpan.FromSeconds(0.5));
+        return lines;
+    }
+
+    /// <summary>
+    /// Writes to standard error where it stands, as the shell expects of a stream that it shares. The runtime's console
+    /// streams share one lock, which a stuck write would hold against the answers on standard output.
+    /// </summary>
+    private static Action<byte[]>? OpenError()
+    {
+        const int Error = 2;
         if (ClosedStreams.IsErrorClosed)
         {
             return null;
         }
 
+        if (Posix.IsAvailable)
+        {
+            // A line that can't be written is lost, whatever the reason.
+            return bytes => Posix.Write(Error, bytes);
+        }
+
         try
         {
-            return Console.OpenStandardError();
+            var stream = Console.OpenStandardError();
+            return bytes => stream.Write(bytes);
         }
         catch (IOException)
         {

@@ -12,7 +12,7 @@ public sealed class LogQueueTests
     public void A_stream_that_takes_nothing_keeps_no_one_waiting_and_learns_later_what_it_missed()
     {
         using var stream = new StuckStream();
-        var queue = new LogQueue(stream);
+        var queue = new LogQueue(stream.Write);
 
         var adding = Stopwatch.StartNew();
         for (var i = 0; i < 1000; i++)
@@ -33,28 +33,38 @@ public sealed class LogQueueTests
     }
 
     /// <summary>A pipe whose reader has stopped, until it reads again.</summary>
-    private sealed class StuckStream : MemoryStream
+    private sealed class StuckStream : IDisposable
     {
         private readonly ManualResetEventSlim _reading = new();
+        private readonly MemoryStream _taken = new();
 
-        public string[] Lines => Encoding.UTF8.GetString(ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-
-        public void Unstick() => _reading.Set();
-
-        public override void Write(ReadOnlySpan<byte> buffer)
+        public string[] Lines
         {
-            _reading.Wait();
-            lock (this)
+            get
             {
-                base.Write(buffer);
+                lock (_taken)
+                {
+                    var text = Encoding.UTF8.GetString(_taken.ToArray());
+                    return text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                }
             }
         }
 
-        protected override void Dispose(bool disposing)
+        public void Unstick() => _reading.Set();
+
+        public void Write(byte[] bytes)
+        {
+            _reading.Wait();
+            lock (_taken)
+            {
+                _taken.Write(bytes);
+            }
+        }
+
+        public void Dispose()
         {
             _reading.Set();
             _reading.Dispose();
-            base.Dispose(disposing);
         }
     }
 }

@@ -39,6 +39,22 @@ public sealed class StuckLogTests : IDisposable
         Assert.InRange(ending.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
     }
 
+    [Theory]
+    [InlineData("--fullscreen", 1, "Usage:")]
+    [InlineData("--version", 0, "1.")]
+    public async Task An_answer_or_a_complaint_is_not_held_up_by_the_log(string option, int exitCode, string answer)
+    {
+        var log = _scratch.PathOf("log");
+        using var reader = FullPipe(log);
+        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
+        using var process = Process.Start(Shell.Command("sh", "-c", $"exec dotnet '{program}' {option} 2>{log}"))!;
+
+        var output = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(exitCode, process.ExitCode);
+        Assert.Contains(answer, await output);
+    }
+
     /// <summary>Makes a named pipe whose buffer is full.</summary>
     /// <returns>The reader that never reads, who keeps it open.</returns>
     private static FileStream FullPipe(string path)
