@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Glyphfall.Game.Publishing;
 
 namespace Glyphfall.Desktop;
@@ -73,7 +74,15 @@ internal static class CommandLine
         });
 
         // An argument that names a file of further arguments would have the game read whatever it names.
-        return command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        var result = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+
+        // The suggestions quote the wrong argument on standard output, where nothing is escaped; the log names it.
+        if (result.Action is ParseErrorAction complaint)
+        {
+            complaint.ShowTypoCorrections = false;
+        }
+
+        return result;
     }
 
     /// <returns>The folder given, or else the usual one; none where there is none, once the log says why.</returns>

@@ -79,15 +79,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(_scratch.Path));
     }
 
-    [Fact]
-    public void An_argument_keeps_to_its_line_of_the_log()
+    [Theory]
+    [InlineData(@"a\nglyphfall: forged\033[2J", @"a\nglyphfall: forged\u001b[2J")]
+    [InlineData(@"-\n\033", @"-\n\u001b")]
+    public void An_argument_keeps_to_its_line_of_the_log_and_off_the_answer(string argument, string logged)
     {
-        using var process = Process.Start(Command("\"$(printf 'a\\nglyphfall: forged\\033[2J')\""))!;
+        using var process = Process.Start(Command($"\"$(printf -- '{argument}')\""))!;
 
+        var output = process.StandardOutput.ReadToEnd();
         var log = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
-        Assert.Equal(
-            @"glyphfall: Unrecognized command or argument 'a\nglyphfall: forged\u001b[2J'.", Assert.Single(log));
+        Assert.Equal($"glyphfall: Unrecognized command or argument '{logged}'.", Assert.Single(log));
+        Assert.DoesNotContain('\u001b', output);
     }
 
     [Theory]
