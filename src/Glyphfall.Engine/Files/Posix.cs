@@ -149,12 +149,18 @@ public static class Posix
         while (!bytes.IsEmpty)
         {
             var written = write(descriptor, ref MemoryMarshal.GetReference(bytes), (nuint)bytes.Length);
-            if (written < 0 && Marshal.GetLastPInvokeError() is var error && error != Interrupted)
+            if (written > 0)
+            {
+                bytes = bytes[(int)written..];
+                continue;
+            }
+
+            // A stream that takes nothing without an error would be asked for ever.
+            var error = written < 0 ? Marshal.GetLastPInvokeError() : 0;
+            if (error != Interrupted)
             {
                 return error;
             }
-
-            bytes = bytes[(int)Math.Max(written, 0)..];
         }
 
         return 0;
