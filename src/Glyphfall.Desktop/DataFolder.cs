@@ -48,10 +48,32 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Glyphfall");
+    /// <summary>The usual folder, in the user's folder for the data of programs.</summary>
+    /// <exception cref="HostException">The environment names that folder in bytes that are not text.</exception>
+    public static string DefaultPath
+    {
+        get
+        {
+            var path = Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Glyphfall");
+
+            // Each byte that isn't UTF-8 becomes U+FFFD, and the path so made would name another folder.
+            string[] sources = ["XDG_DATA_HOME", "HOME"];
+            var source = sources.FirstOrDefault(name =>
+                Environment.GetEnvironmentVariable(name) is { Length: > 0 } value
+                && path.StartsWith(value, StringComparison.Ordinal));
+            if (path.Contains('\uFFFD', StringComparison.Ordinal) && (source is null || Undecodable.IsVariable(source)))
+            {
+                throw new HostException(
+                    $"{source ?? "The home folder's name"} is not UTF-8 text, so the data folder can't be found. "
+                    + "Name one with --data-dir.");
+            }
+
+            return path;
+        }
+    }
 
     public PreferenceFile Preferences { get; }
 

@@ -1,34 +1,63 @@
 namespace Glyphfall.Desktop;
 
-/// <summary>Standard error, where the log goes. Safe from any thread.</summary>
+/// <summary>Standard error, where the log goes. Safe from any thread, and never waits on the stream.</summary>
 internal static class Terminal
 {
-    private static readonly bool IsClosed = ClosedStreams.IsClosed(ClosedStreams.Error);
+    private static readonly LogQueue? Lines = Open();
 
-    public static void Write(string line)
+    /// <summary>A line of the program's own, which may quote anything: it is escaped as a log entry is.</summary>
+    public static void Write(string line) => Log(new LogEntry(LogLevel.Info, line));
+
+    public static void Log(LogEntry entry) => Lines?.Add(entry.Level switch
     {
-        if (IsClosed)
-        {
-            return;
-        }
-
-        try
-        {
-            Console.Error.WriteLine($"glyphfall: {line}");
-        }
-        catch (Exception failure) when (IsWriteFailure(failure))
-        {
-            // The log may lie on the very disk whose being full it reports, and the game must go on.
-        }
-    }
-
-    public static void Log(LogEntry entry) => Write(entry.Level switch
-    {
-        LogLevel.Error => $"error: {entry}",
-        LogLevel.Warning => $"warning: {entry}",
-        _ => entry.ToString(),
+        LogLevel.Error => $"glyphfall: error: {entry}",
+        LogLevel.Warning => $"glyphfall: warning: {entry}",
+        _ => $"glyphfall: {entry}",
     });
 
     /// <summary>A full stream fails with an I/O error, and one that can't be written at all as access denied.</summary>
     public static bool IsWriteFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static LogQueue? Open()
+    {
+        if (OpenError() is not { } write)
+        {
+            return null;
+        }
+
+        // However the program ends in order, its last lines get a moment to be written, and no more.
+        var lines = new LogQueue(write);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => lines.Finish(TimeSpan.FromSeconds(0.5));
+        return lines;
+    }
+
+    /// <summary>
+    /// Writes to standard error where it stands, as the shell expects of a stream that it shares. The runtime's console
+    /// streams share one lock, which a stuck write would hold against the answers on standard output.
+    /// </summary>
+    private static Action<byte[]>? OpenError()
+    {
+        const int Error = 2;
+        if (ClosedStreams.IsErrorClosed)
+        {
+            return null;
+        }
+
+        if (Posix.IsAvailable)
+        {
+            // A line that can't be written is lost, whatever the reason.
+            return bytes => Posix.Write(Error, bytes);
+        }
+
+        try
+        {
+            var stream = Console.OpenStandardError();
+            return bytes => stream.Write(bytes);
+        }
+        catch (IOException)
+        {
+            // No number is left to give the handle, and the game plays on without its log.
+            return null;
+        }
+    }
 }

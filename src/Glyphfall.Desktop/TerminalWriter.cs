@@ -3,7 +3,7 @@ using System.Text;
 namespace Glyphfall.Desktop;
 
 /// <summary>
-/// A terminal stream that may be full or closed: what it can't take is dropped, and the first failure kept.
+/// Standard output, which may be full or closed: what it can't take is dropped, and the first failure kept.
 /// </summary>
 internal sealed class TerminalWriter : TextWriter
 {
@@ -16,9 +16,11 @@ internal sealed class TerminalWriter : TextWriter
 
     public override Encoding Encoding => _stream.Encoding;
 
-    public static TerminalWriter Output() => Open(ClosedStreams.Output, "standard output", () => Console.Out);
-
-    public static TerminalWriter Error() => Open(ClosedStreams.Error, "standard error", () => Console.Error);
+    /// <summary>A closed stream fails at the first write, as a full one does, so that a run that writes nothing is
+    /// not failed for it.</summary>
+    public static TerminalWriter Output() => ClosedStreams.IsOutputClosed
+        ? new TerminalWriter(TextWriter.Null, new IOException("standard output is closed."))
+        : new TerminalWriter(Console.Out, closed: null);
 
     public override void Write(char value) => Try(() => _stream.Write(value));
 
@@ -29,13 +31,6 @@ internal sealed class TerminalWriter : TextWriter
     public override void WriteLine(string? value) => Try(() => _stream.WriteLine(value));
 
     public override void Flush() => Try(_stream.Flush);
-
-    /// <summary>A closed stream fails at the first write, as a full one does, so that a run that writes nothing is
-    /// not failed for it.</summary>
-    private static TerminalWriter Open(int descriptor, string name, Func<TextWriter> stream) =>
-        ClosedStreams.IsClosed(descriptor)
-            ? new TerminalWriter(TextWriter.Null, new IOException($"{name} is closed."))
-            : new TerminalWriter(stream(), closed: null);
 
     private void Try(Action write)
     {

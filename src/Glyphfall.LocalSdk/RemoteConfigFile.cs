@@ -31,7 +31,7 @@ internal static class RemoteConfigFile
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            var reason = LogText.Of(failure.Message, LogText.MostInMessage);
+            var reason = LogText.Cut(failure.Message, LogText.MostInMessage);
             Log.Error($"{path} cannot be read, and the authored values are used: {reason}");
             return new TarnixGameConfig();
         }

@@ -34,8 +34,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--fullscreen 2>&-", "")]
     public void A_full_or_closed_terminal_stream_fails_the_answer_without_a_crash(string arguments, string log)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
-        using var process = Process.Start(Shell.Command("sh", "-c", $"exec dotnet '{program}' {arguments}"))!;
+        using var process = Process.Start(Command(arguments))!;
 
         // Both answers are short enough to wait in their pipes while the other is read.
         var output = process.StandardOutput.ReadToEnd();
@@ -43,6 +42,55 @@ public sealed class LaunchTests : IDisposable
         Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
         Assert.Equal(1, process.ExitCode);
         Assert.Equal(arguments.StartsWith("--fullscreen", StringComparison.Ordinal), output.Contains("Usage:"));
+    }
+
+    [Theory]
+    [InlineData("--version 3</proc/self/fd/1")]
+    [InlineData("--help 3</proc/self/fd/1 4</proc/self/fd/1")]
+    public void An_answer_reaches_a_launcher_that_handed_on_its_reading_end_as_well(string arguments)
+    {
+        using var process = Process.Start(Command(arguments))!;
+
+        Assert.Matches(@"^(1\.|Description:)", process.StandardOutput.ReadToEnd());
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("--data-dir \"$(printf 'folder\\351')\"", "The argument \"folder\ufffd\" is not UTF-8 text")]
+    [InlineData("--data-dir=\"$(printf 'folder\\351')\"", "is not UTF-8 text")]
+    [InlineData("--data-dir ''", "The data folder's name is empty.")]
+    [InlineData("", "HOME is not UTF-8 text")]
+    [InlineData("", "XDG_DATA_HOME is not UTF-8 text", "XDG_DATA_HOME")]
+    [InlineData("--data-dir \"$(printf 'folder\\357\\277\\275')\"", "There is no display")]
+    public void A_folder_named_in_bytes_that_are_not_text_is_refused_and_no_other_one_made(
+        string arguments, string log, string variable = "HOME")
+    {
+        var undecodable = $"\"$(printf '{_scratch.PathOf("home")}\\351')\"";
+        var environment = $"XDG_DATA_HOME= {variable}={undecodable} DISPLAY= WAYLAND_DISPLAY=";
+        var command = Command($"{arguments} --publishing=none", environment);
+        command.WorkingDirectory = _scratch.Path;
+        using var process = Process.Start(command)!;
+
+        var lines = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(log, Assert.Single(lines));
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(2, process.ExitCode);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_scratch.Path));
+    }
+
+    [Theory]
+    [InlineData(@"a\nglyphfall: forged\033[2J", @"a\nglyphfall: forged\u001b[2J")]
+    [InlineData(@"-\n\033", @"-\n\u001b")]
+    public void An_argument_keeps_to_its_line_of_the_log_and_off_the_answer(string argument, string logged)
+    {
+        using var process = Process.Start(Command($"\"$(printf -- '{argument}')\""))!;
+
+        var output = process.StandardOutput.ReadToEnd();
+        var log = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal($"glyphfall: Unrecognized command or argument '{logged}'.", Assert.Single(log));
+        Assert.DoesNotContain('\u001b', output);
     }
 
     [Theory]
@@ -90,11 +138,11 @@ public sealed class LaunchTests : IDisposable
     [WindowTheory]
     [InlineData("/dev/null/data")]
     [InlineData("/proc")]
-    [InlineData("")]
-    public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder)
+    [InlineData("/dev/null/a\nglyphfall: forged\u001b[2J", @"/dev/null/a\nglyphfall: forged\u001b[2J")]
+    public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder, string? shown = null)
     {
         using var display = new VirtualDisplay();
-        AssertRefuses(display, folder, $"Can't use the data folder \"{folder}\"");
+        AssertRefuses(display, folder, $"Can't use the data folder \"{shown ?? folder}\"");
     }
 
     [WindowFact]
@@ -216,5 +264,13 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(2, program.WaitForExit());
         Assert.Contains(cause, Assert.Single(program.Log));
+    }
+
+    /// <summary>The program run by a shell, which reads <paramref name="arguments"/> with its redirections.</summary>
+    /// <param name="environment">Such as "HOME=/x", for the program alone.</param>
+    private static ProcessStartInfo Command(string arguments, string environment = "")
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
+        return Shell.Command("sh", "-c", $"exec env {environment} dotnet '{program}' {arguments}");
     }
 }

@@ -22,7 +22,8 @@ internal static class Program
         catch (Exception failure)
             when (failure is SubLevelFileException or AuthoringException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(failure.Message);
+            // The message may quote a file, and is escaped as the log is.
+            Console.Error.WriteLine(new LogEntry(LogLevel.Error, failure.Message).Message);
             return 2;
         }
     }

@@ -5,13 +5,14 @@ namespace Glyphfall.Engine;
 
 /// <summary>
 /// The few calls of the C library that .NET doesn't offer: opening without following a link or waiting on a pipe,
-/// naming, renaming and removing within an open folder, asking a handle what it is, and the flags of a descriptor.
-/// Linux only; each call says so where it is used.
+/// naming, renaming and removing within an open folder, asking a handle what it is, the flags of a descriptor, and a
+/// write that takes no lock of the runtime's. Linux only; each call says so where it is used.
 /// </summary>
 public static class Posix
 {
     public const int NotPermitted = 1;
     public const int NoSuchEntry = 2;
+    public const int Interrupted = 4;
     public const int BadDescriptor = 9;
     public const int WouldBlock = 11;
     public const int AccessDenied = 13;
@@ -146,6 +147,34 @@ public static class Posix
     }
 
     /// <summary>
+    /// Writes all of the bytes to the descriptor where its stream stands, as the shell expects of one that it shares,
+    /// and waits while the stream takes no more. Unlike the runtime's own console stream, this takes no lock that a
+    /// writer to another standard stream would wait on.
+    /// </summary>
+    /// <returns>0, or the system's error number.</returns>
+    public static int Write(int descriptor, ReadOnlySpan<byte> bytes)
+    {
+        while (!bytes.IsEmpty)
+        {
+            var written = write(descriptor, ref MemoryMarshal.GetReference(bytes), (nuint)bytes.Length);
+            if (written > 0)
+            {
+                bytes = bytes[(int)written..];
+                continue;
+            }
+
+            // A stream that takes nothing without an error would be asked for ever.
+            var error = written < 0 ? Marshal.GetLastPInvokeError() : 0;
+            if (error != Interrupted)
+            {
+                return error;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>
     /// Locks the open file or folder for this process alone, without waiting. The system lets go of it when the
     /// process ends however it ends, so a kill never leaves it locked.
     /// </summary>
@@ -243,6 +272,9 @@ public static class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int flock(int descriptor, int operation);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern nint write(int descriptor, ref byte bytes, nuint count);
 
     /// <summary>Its record has the same layout on every processor, unlike the older calls'.</summary>
     [DllImport(Library, SetLastError = true)]

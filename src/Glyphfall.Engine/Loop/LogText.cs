@@ -1,11 +1,11 @@
 using System.Globalization;
-using System.Text;
 
 namespace Glyphfall.Engine;
 
 /// <summary>
-/// Text from outside, such as a name read from a file, made fit for one line of the log: a line break there could
-/// forge a line of its own, an escape code could drive the terminal, and a name may be as long as its file.
+/// Text from outside, such as a name read from a file, made fit to stand among the words of a message: quoted, and cut
+/// short, since a name may be as long as its file. It is counted and cut by what a person sees, so that an emoji or a
+/// letter with its accents is one character. Nothing is escaped here: <see cref="LogEntry"/> does that, once a line.
 /// </summary>
 public static class LogText
 {
@@ -15,12 +15,19 @@ public static class LogText
     /// <summary>The same for a message that quotes a file, such as a parser's.</summary>
     public const int MostInMessage = 400;
 
-    /// <summary>Writes each control character as an escape, and a backslash as two, lest an escape be forged.</summary>
-    public static string Of(string? text, int most = MostCharacters) =>
-        text is null ? "null" : Escape(text, quote: "", most);
+    /// <summary>The same for a whole line of the log, whatever it quotes.</summary>
+    public const int MostInLine = 2000;
 
-    /// <summary>The same in double quotes, for a name among words.</summary>
-    public static string Quoted(string? text) => text is null ? "null" : Escape(text, quote: "\"", MostCharacters);
+    // A character may carry any number of marks, and is kept whole only while it stays within reason.
+    private const int MostUnitsPerCharacter = 16;
+
+    /// <summary>The text, or as much of it as <paramref name="most"/> characters, and how long it was.</summary>
+    public static string Cut(string? text, int most = MostCharacters) =>
+        text is null ? "null" : Shorten(text, most, static kept => kept);
+
+    /// <summary>In double quotes, for a name among words. A quote inside is doubled, lest it end the name.</summary>
+    public static string Quoted(string? text) =>
+        text is null ? "null" : Shorten(text, MostCharacters, static kept => $"\"{kept.Replace("\"", "\"\"")}\"");
 
     /// <summary>"a", "b" and so on, as many as the line should hold, and how many more there are.</summary>
     public static string Listed(IReadOnlyCollection<string> items)
@@ -30,57 +37,23 @@ public static class LogText
         return items.Count > MostItems ? $"{listed} and {items.Count - MostItems} more" : listed;
     }
 
-    private static string Escape(string text, string quote, int most)
+    private static string Shorten(string text, int most, Func<string, string> frame)
     {
-        var kept = Cut(text, most);
-        var line = new StringBuilder(quote, kept.Length + 2);
-        for (var i = 0; i < kept.Length; i++)
-        {
-            var character = kept[i];
-            if (char.IsSurrogatePair(kept, i))
-            {
-                line.Append(character).Append(kept[++i]);
-            }
-            else if (character == '\\' || (quote.Length > 0 && character == quote[0]))
-            {
-                line.Append('\\').Append(character);
-            }
-            else if (IsHidden(character))
-            {
-                line.Append(character switch
-                {
-                    '\n' => @"\n",
-                    '\r' => @"\r",
-                    '\t' => @"\t",
-                    _ => $"\\u{(int)character:x4}",
-                });
-            }
-            else
-            {
-                line.Append(character);
-            }
-        }
-
-        line.Append(kept.Length < text.Length ? "…" : "").Append(quote);
-        return kept.Length < text.Length ? $"{line} ({text.Length} characters)" : line.ToString();
+        var (kept, count) = Measure(text, most);
+        return kept == text.Length ? frame(text) : $"{frame(text[..kept] + "…")} ({count} characters)";
     }
 
-    /// <summary>Keeps a pair of surrogates whole.</summary>
-    private static string Cut(string text, int most)
+    /// <returns>The units that the first <paramref name="most"/> characters take, and how many there are.</returns>
+    private static (int Kept, int Count) Measure(string text, int most)
     {
-        if (text.Length <= most)
+        var (kept, count, isCut) = (0, 0, false);
+        for (var at = 0; at < text.Length; count++)
         {
-            return text;
+            at += StringInfo.GetNextTextElementLength(text.AsSpan(at));
+            isCut |= count == most || at > most * MostUnitsPerCharacter;
+            kept = isCut ? kept : at;
         }
 
-        var end = char.IsHighSurrogate(text[most - 1]) ? most - 1 : most;
-        return text[..end];
+        return (kept, count);
     }
-
-    /// <summary>Controls, and the marks that reorder or hide what follows them, or end a line.</summary>
-    private static bool IsHidden(char character) => char.GetUnicodeCategory(character) is UnicodeCategory.Control
-        or UnicodeCategory.Format
-        or UnicodeCategory.LineSeparator
-        or UnicodeCategory.ParagraphSeparator
-        or UnicodeCategory.Surrogate;
 }

@@ -8,10 +8,30 @@ public sealed class LogTextTests
     [InlineData("\r\t", @"\r\t")]
     [InlineData("\u001b]0;title\u0007\u001b[2J", @"\u001b]0;title\u0007\u001b[2J")]
     [InlineData("left\u202eright\u2028", @"left\u202eright\u2028")]
+    [InlineData("in\u200bvisible\u2060\ufeff", @"in\u200bvisible\u2060\ufeff")]
+    [InlineData("tag\U000E0041\U000E007F", @"tag\U000e0041\U000e007f")]
+    [InlineData("bar\U0001D173\U0001D17A", @"bar\U0001d173\U0001d17a")]
+    [InlineData("filler\u3164\ufe0f\U000E0100", @"filler\u3164\ufe0f\U000e0100")]
     [InlineData(@"\n", @"\\n")]
-    [InlineData("Égal 😀", "Égal 😀")]
-    public void Text_from_a_file_keeps_to_its_line_and_leaves_the_terminal_alone(string text, string logged) =>
-        Assert.Equal(logged, LogText.Of(text));
+    [InlineData("Égal 😀 e\u0301 \ufffd", "Égal 😀 e\u0301 \ufffd")]
+    public void Text_from_outside_keeps_to_its_line_and_leaves_the_terminal_alone(string text, string logged) =>
+        Assert.Equal(logged, new LogEntry(LogLevel.Info, text).Message);
+
+    [Fact]
+    public void Half_a_character_is_escaped_too() =>
+        Assert.Equal(@"a\ud83db\udc00", new LogEntry(LogLevel.Info, "a\ud83db\udc00").Message);
+
+    [Theory]
+    [InlineData("a\u001b\"b", @"""a\u001b""""b""")]
+    [InlineData("a\\\"b\n", @"""a\\""""b\n""")]
+    public void Each_escape_is_made_once_however_a_name_is_quoted_and_cut_on_its_way(string name, string logged)
+    {
+        var reason = $"it has {LogText.Quoted(name)} twice.";
+
+        var entry = new LogEntry(LogLevel.Error, $"The file is refused: {LogText.Cut(reason, LogText.MostInMessage)}");
+
+        Assert.Equal($"The file is refused: it has {logged} twice.", entry.Message);
+    }
 
     [Fact]
     public void A_long_name_is_cut_and_says_how_long_it_was()
@@ -21,14 +41,49 @@ public sealed class LogTextTests
         Assert.Equal($"\"{new string('a', LogText.MostCharacters)}…\" (100000 characters)", logged);
     }
 
-    [Fact]
-    public void Half_a_character_is_escaped_too() => Assert.Equal(@"a\ud83db", LogText.Of("a\ud83db"));
+    [Theory]
+    [InlineData("😀", 100)]
+    [InlineData("👨‍👩‍👧", 70)]
+    [InlineData("🇫🇷", 65)]
+    [InlineData("e\u0301", 64)]
+    public void Characters_are_counted_and_cut_as_a_person_sees_them(string character, int count)
+    {
+        var logged = LogText.Cut(string.Concat(Enumerable.Repeat(character, count)));
+
+        Assert.Equal(
+            string.Concat(Enumerable.Repeat(character, Math.Min(count, LogText.MostCharacters)))
+            + (count > LogText.MostCharacters ? $"… ({count} characters)" : ""),
+            logged);
+    }
 
     [Fact]
-    public void A_cut_keeps_a_character_whole() =>
-        Assert.StartsWith(new string('a', 63) + "…", LogText.Of(new string('a', 63) + "😀😀"));
+    public void A_character_with_endless_marks_is_still_cut_short() =>
+        Assert.InRange(LogText.Cut("e" + new string('\u0301', 100_000)).Length, 1, 2000);
 
     [Fact]
-    public void A_quote_in_a_quoted_name_cannot_end_it() =>
-        Assert.Equal("\"say \\\"hi\\\"\"", LogText.Quoted("say \"hi\""));
+    public void A_line_of_the_log_is_cut_short_whatever_it_quotes() =>
+        Assert.InRange(new LogEntry(LogLevel.Info, new string('a', 1_000_000)).Message.Length, 1, 4000);
+
+    [Fact]
+    public void A_message_within_a_failure_cannot_forge_a_line_of_its_stack()
+    {
+        Exception failure;
+        try
+        {
+            throw new InvalidOperationException(
+                "outer\n   at Forged.Frame()", new IOException("inner\n   at Forged.Inner()\u001b[2J"));
+        }
+        catch (InvalidOperationException thrown)
+        {
+            failure = thrown;
+        }
+
+        var lines = new LogEntry(LogLevel.Error, failure.Message, failure).ToString().Split('\n');
+
+        Assert.Equal(@"System.InvalidOperationException: outer\n   at Forged.Frame()", lines[0]);
+        Assert.Contains(@" ---> System.IO.IOException: inner\n   at Forged.Inner()\u001b[2J", lines);
+        var frames = lines.Where(line => line.StartsWith("   at ", StringComparison.Ordinal)).ToList();
+        Assert.Contains(frames, frame => frame.Contains(nameof(LogTextTests), StringComparison.Ordinal));
+        Assert.DoesNotContain(frames, frame => frame.Contains("Forged", StringComparison.Ordinal));
+    }
 }

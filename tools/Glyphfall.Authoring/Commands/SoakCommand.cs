@@ -51,7 +51,9 @@ internal static class SoakCommand
         }
         catch (Exception failure)
         {
-            Console.Error.WriteLine($"Seed {seed} failed at tick {Time.Frame}: {failure}");
+            // The failure may quote what the game logged, so it is escaped as the log is.
+            Console.Error.WriteLine($"Seed {seed} failed at tick {Time.Frame}.");
+            Console.Error.WriteLine(new LogEntry(LogLevel.Error, failure.Message, failure));
             return 1;
         }
     }

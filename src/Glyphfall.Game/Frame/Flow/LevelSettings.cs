@@ -50,7 +50,7 @@ public sealed class LevelSettings
         var entry = LevelInfos.FirstOrDefault(info => info.SubLevelName == subLevelName);
         if (entry is null)
         {
-            Log.Error($"Level with name {LogText.Of(subLevelName)} not founded at LevelSettings!");
+            Log.Error($"Level with name {LogText.Cut(subLevelName)} not founded at LevelSettings!");
         }
 
         return entry;

@@ -33,7 +33,7 @@ public sealed class Storage
         Preferences.SetString(copyKey, text);
 
         // The reader's message quotes the record, and so whatever the file holds.
-        var reason = LogText.Of(failure.Message, LogText.MostInMessage);
+        var reason = LogText.Cut(failure.Message, LogText.MostInMessage);
         if (TryTakeFromBackup(storagable))
         {
             Log.Warning($"\"{key}\" can't be read, and is kept as \"{copyKey}\": {reason} Using the backup's copy.");

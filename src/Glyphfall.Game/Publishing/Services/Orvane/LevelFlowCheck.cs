@@ -32,7 +32,7 @@ internal sealed class LevelFlowCheck(IEnumerable<LevelSettings.LevelSettingsInfo
         }
         catch (JsonException failure)
         {
-            var reason = LogText.Of(failure.Message, LogText.MostInMessage);
+            var reason = LogText.Cut(failure.Message, LogText.MostInMessage);
             return $"it is not a JSON array of levels. {reason}";
         }
     }

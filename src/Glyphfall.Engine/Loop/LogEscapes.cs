@@ -1,0 +1,81 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
+namespace Glyphfall.Engine;
+
+/// <summary>
+/// Writes what would leave its line or drive the terminal as an escape: a line break could forge a line of its own, an
+/// escape code could clear the screen, and a mark that reorders, hides or ends text could make a line say what it
+/// doesn't. A backslash is written as two, lest an escape be forged. Every other character stays as it is.
+/// </summary>
+internal static class LogEscapes
+{
+    public static string Of(string text)
+    {
+        if (!NeedsAny(text))
+        {
+            return text;
+        }
+
+        var line = new StringBuilder(text.Length + 16);
+        for (var at = 0; at < text.Length;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done)
+            {
+                // Half of a pair, which has no character to show.
+                line.Append($"\\u{(int)text[at]:x4}");
+            }
+            else if (rune.Value == '\\')
+            {
+                line.Append(@"\\");
+            }
+            else if (IsHidden(rune))
+            {
+                line.Append(rune.Value switch
+                {
+                    '\n' => @"\n",
+                    '\r' => @"\r",
+                    '\t' => @"\t",
+                    < 0x10000 => $"\\u{rune.Value:x4}",
+                    _ => $"\\U{rune.Value:x8}",
+                });
+            }
+            else
+            {
+                line.Append(text, at, length);
+            }
+
+            at += length;
+        }
+
+        return line.ToString();
+    }
+
+    private static bool NeedsAny(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\\' || rune == Rune.ReplacementChar || IsHidden(rune))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Controls; marks of format, such as those that reorder text, join or tag it; separators that end a line; code
+    /// points with no character yet; and the few letters and marks that are drawn as nothing at all.
+    /// </summary>
+    private static bool IsHidden(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control
+        or UnicodeCategory.Format
+        or UnicodeCategory.LineSeparator
+        or UnicodeCategory.ParagraphSeparator
+        or UnicodeCategory.OtherNotAssigned
+        || rune.Value is 0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or 0x3164 or 0xFFA0
+            or (>= 0x180B and <= 0x180F)
+            or (>= 0xFE00 and <= 0xFE0F)
+            or (>= 0xE0100 and <= 0xE01EF);
+}
