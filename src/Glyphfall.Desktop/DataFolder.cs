@@ -16,7 +16,7 @@ internal sealed class DataFolder : IDisposable
         FileStream? lockFile = null;
         try
         {
-            Directory.CreateDirectory(path);
+            Make(path);
             folder = OwnFolder.Open(path);
             if (folder.TryLock() is not { } isLocked)
             {
@@ -79,6 +79,36 @@ internal sealed class DataFolder : IDisposable
 
     /// <summary>The folder as it was opened, which every other file of the game's is written through.</summary>
     public OwnFolder Folder => _folder;
+
+    /// <summary>Makes the folder, and those it lies in, where they are missing.</summary>
+    /// <exception cref="IOException">Something else stands in the way, which is named as the end of a sentence.</exception>
+    private static void Make(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (IOException) when (InTheWay(path) is { } blocker)
+        {
+            throw new IOException($"{blocker} is {PathKinds.Describe(PathKinds.Of(blocker))}, not a folder.");
+        }
+    }
+
+    /// <summary>The first entry on the way to the folder, the folder included, that is there but is not a folder.</summary>
+    private static string? InTheWay(string path)
+    {
+        string? blocker = null;
+        for (var way = Path.GetFullPath(path); way is not null; way = Path.GetDirectoryName(way))
+        {
+            // The walk goes up, so the last one found lies nearest to the root.
+            if (PathKinds.Of(way) is not (PathKind.Folder or PathKind.Missing))
+            {
+                blocker = way;
+            }
+        }
+
+        return blocker;
+    }
 
     public void Dispose()
     {

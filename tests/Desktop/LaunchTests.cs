@@ -136,13 +136,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [WindowTheory]
-    [InlineData("/dev/null/data")]
-    [InlineData("/proc")]
-    [InlineData("/dev/null/a\nglyphfall: forged\u001b[2J", @"/dev/null/a\nglyphfall: forged\u001b[2J")]
-    public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder, string? shown = null)
+    [InlineData("/dev/null", "/dev/null is a device, not a folder.")]
+    [InlineData("/dev/null/data", "/dev/null is a device, not a folder.")]
+    [InlineData("/proc", "no file can be made in it.")]
+    [InlineData("/proc/self/fd", "no file can be made in it.")]
+    [InlineData(
+        "/dev/null/a\nglyphfall: forged\u001b[2J",
+        "/dev/null is a device, not a folder.",
+        @"/dev/null/a\nglyphfall: forged\u001b[2J")]
+    public void A_data_folder_that_cannot_be_made_or_written_is_named(string folder, string cause, string? shown = null)
     {
         using var display = new VirtualDisplay();
-        AssertRefuses(display, folder, $"Can't use the data folder \"{shown ?? folder}\"");
+        AssertRefuses(display, folder, $"Can't use the data folder \"{shown ?? folder}\": {cause}");
     }
 
     [WindowFact]

@@ -144,6 +144,12 @@ public sealed class OwnFolder : IDisposable
                 return new(handle, FileAccess.Write, bufferSize: 0);
             }
 
+            // Where the folder still stands, the system's "no such entry" means that it takes no new files, as /proc.
+            if (error == Posix.NoSuchEntry && !IsDeleted)
+            {
+                throw new IOException("no file can be made in it.");
+            }
+
             if (error != Posix.Exists || tries == MostTries)
             {
                 throw Refused(name, error);
