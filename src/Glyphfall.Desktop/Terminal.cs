@@ -15,6 +15,12 @@ internal static class Terminal
         _ => $"glyphfall: {entry}",
     });
 
+    /// <summary>
+    /// Gives the last lines a moment to be written, and no more, before the process ends. An orderly end does this by
+    /// itself; an end at once must ask for it.
+    /// </summary>
+    public static void Finish() => Lines?.Finish(TimeSpan.FromSeconds(0.5));
+
     /// <summary>A full stream fails with an I/O error, and one that can't be written at all as access denied.</summary>
     public static bool IsWriteFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -25,10 +31,9 @@ internal static class Terminal
             return null;
         }
 
-        // However the program ends in order, its last lines get a moment to be written, and no more.
-        var lines = new LogQueue(write);
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => lines.Finish(TimeSpan.FromSeconds(0.5));
-        return lines;
+        // However the program ends in order, its last lines get their moment.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Finish();
+        return new LogQueue(write);
     }
 
     /// <summary>

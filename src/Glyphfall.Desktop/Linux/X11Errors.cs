@@ -104,6 +104,7 @@ internal static unsafe class X11Errors
     private static void EndAtOnce()
     {
         Terminal.Write("The connection to the display is lost, so the game has ended at once.");
+        Terminal.Finish();
         if (NativeLibrary.TryLoad("libc.so.6", out var library))
         {
             ((delegate* unmanaged<int, void>)NativeLibrary.GetExport(library, "_exit"))((int)ExitCode.CannotRun);
