@@ -62,9 +62,7 @@ public sealed class StuckLogTests : IDisposable
         Assert.Equal("", Shell.Command("mkfifo", path).Output());
 
         // Open for both, so that the program's opening doesn't wait for a reader; without waiting, to fill it.
-        var (handle, error) = Posix.Open(path, Posix.OpenFlags.ReadWrite);
-        Assert.Equal(0, error);
-        var stream = new FileStream(handle!, FileAccess.ReadWrite, bufferSize: 0);
+        var stream = NonBlockingPipe.Open(path);
         foreach (var size in (int[])[4096, 1])
         {
             try

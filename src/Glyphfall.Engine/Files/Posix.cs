@@ -70,14 +70,9 @@ public static class Posix
     private static int FolderFlag => IsArm ? 0x4000 : 0x10000;
 
     /// <summary>
-    /// Opens what stands at the path without following a link there, never waiting on a pipe, and never handing the
-    /// handle on to a program that the game starts.
+    /// Opens a name in an open folder, which no change to the folder's path can redirect, without following a link
+    /// there, never waiting on a pipe, and never handing the handle on to a program that the game starts.
     /// </summary>
-    /// <returns>The handle, or the system's error number.</returns>
-    public static (SafeFileHandle? Handle, int Error) Open(string path, OpenFlags flags, int mode = 0b110_000_000) =>
-        Handle(open(path, (int)(flags | OpenFlags.NonBlocking | OpenFlags.CloseOnExec) | NoFollowFlag, mode));
-
-    /// <summary>The same for a name in an open folder, which no change to the folder's path can redirect.</summary>
     /// <returns>The handle, or the system's error number.</returns>
     public static (SafeFileHandle? Handle, int Error) OpenAt(
         SafeFileHandle folder, string name, OpenFlags flags, int mode = 0b110_000_000)
