@@ -9,6 +9,12 @@ if (OpenFileLimit.Shortage() is { } shortage)
 
 return CommandLine.Invoke(args, options =>
 {
+    if (SystemCheck.Shortcoming() is { } shortcoming)
+    {
+        Terminal.Write(shortcoming);
+        return (int)ExitCode.CannotRun;
+    }
+
     try
     {
         return (int)Launcher.Play(options);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Glyphfall.Desktop;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Glyphfall.Desktop;
 /// the GL driver each fail in a way that names some other cause, or end the process and lose the last win, so the game
 /// counts before it loads anything more. The runtime has raised the soft limit to the hard one by then.
 /// </summary>
-internal static unsafe class OpenFileLimit
+internal static class OpenFileLimit
 {
     /// <summary>
     /// What a run opens beyond what is open when it begins, at its most: two for each assembly, the display's
@@ -16,14 +14,12 @@ internal static unsafe class OpenFileLimit
     /// </summary>
     private const int Needed = 128;
 
-    private const int OpenFiles = 7;
-
     private const string Descriptors = "/proc/self/fd";
 
     /// <summary>Why the game can't run here, or none where it can or where the limit can't be told.</summary>
     public static string? Shortage()
     {
-        if (!OperatingSystem.IsLinux() || !Directory.Exists(Descriptors) || Limit() is not { } limit)
+        if (!Posix.IsAvailable || !Directory.Exists(Descriptors) || Posix.OpenFileLimit() is not { } limit)
         {
             return null;
         }
@@ -32,12 +28,6 @@ internal static unsafe class OpenFileLimit
         return limit >= wanted
             ? null
             : $"Only {limit} files may be open at once, and the game needs {wanted}: raise the limit (ulimit -n).";
-    }
-
-    private static ulong? Limit()
-    {
-        var softAndHard = stackalloc ulong[2];
-        return getrlimit(OpenFiles, softAndHard) == 0 ? softAndHard[0] : null;
     }
 
     /// <summary>Every entry but the one that the count itself holds open; none when not even that one can be.</summary>
@@ -58,9 +48,4 @@ internal static unsafe class OpenFileLimit
             return null;
         }
     }
-
-    // Declared rather than looked up, as the other calls of the C library are, since looking up takes an assembly of
-    // its own, with two more files open, before the count.
-    [DllImport("libc.so.6")]
-    private static extern int getrlimit(int resource, ulong* softAndHard);
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -6,7 +7,8 @@ namespace Glyphfall.Engine;
 /// <summary>
 /// The few calls of the C library that .NET doesn't offer: opening without following a link or waiting on a pipe,
 /// naming, renaming and removing within an open folder, asking a handle what it is, the flags of a descriptor, and a
-/// write that takes no lock of the runtime's. Linux only; each call says so where it is used.
+/// write that takes no lock of the runtime's, and the process's limits. Every call of the C library that the game makes
+/// is here, so that one look at the start can tell whether the system has them all.
 /// </summary>
 public static class Posix
 {
@@ -61,7 +63,27 @@ public static class Posix
         CloseOnExec = 0x80000,
     }
 
-    public static bool IsAvailable { get; } = OperatingSystem.IsLinux();
+    private const int OpenFiles = 7;
+
+    /// <summary>The names of the calls declared here, whatever is added later. It comes before the look that needs it.</summary>
+    public static IReadOnlyList<string> DeclaredCalls { get; } = typeof(Posix)
+        .GetMethods(BindingFlags.NonPublic | BindingFlags.Static)
+        .Select(method => (method, import: method.GetCustomAttribute<DllImportAttribute>()))
+        .Where(call => call.import is not null)
+        .Select(call => call.import!.EntryPoint ?? call.method.Name)
+        .ToArray();
+
+    /// <summary>Whether the system's C library has every call declared here: Linux's, from glibc 2.28 on.</summary>
+    public static bool IsAvailable { get; } = OperatingSystem.IsLinux() && MissingCalls(Library).Count == 0;
+
+    /// <summary>
+    /// The calls declared here that the library lacks, all of them where there is no such library. Without this look the
+    /// first call would fail in the runtime's words, wherever it is made: a C library other than glibc has another name,
+    /// and an older glibc lacks the newer calls.
+    /// </summary>
+    public static IReadOnlyList<string> MissingCalls(string library) => NativeLibrary.TryLoad(library, out var handle)
+        ? [.. DeclaredCalls.Where(name => !NativeLibrary.TryGetExport(handle, name, out _))]
+        : DeclaredCalls;
 
     private static bool IsArm => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
 
@@ -180,6 +202,17 @@ public static class Posix
     /// <summary>Lets go of a lock that <see cref="TryLock"/> took, if it did.</summary>
     public static void Unlock(SafeFileHandle handle) => With(handle, descriptor => flock(descriptor, Unlocking));
 
+    /// <summary>How many files the process may have open at once; none where the system doesn't say.</summary>
+    public static ulong? OpenFileLimit() => getrlimit(OpenFiles, out var limit) == 0 ? limit.Soft : null;
+
+    /// <summary>Gives back to the system the freed pages between used ones, which the allocator never does unasked.</summary>
+    /// <returns>Whether any was given back.</returns>
+    public static bool TrimHeap() => malloc_trim(0) != 0;
+
+    /// <summary>Sets one of the allocator's options, such as how many heaps it keeps for threads.</summary>
+    /// <returns>Whether the allocator took it.</returns>
+    public static bool SetHeapOption(int option, int value) => mallopt(option, value) != 0;
+
     /// <summary>Where the open folder or file is now, as the system names it; none where it can't be told.</summary>
     public static string? PathOf(SafeFileHandle handle) =>
         With(handle, descriptor => new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget);
@@ -271,9 +304,21 @@ public static class Posix
     [DllImport(Library, SetLastError = true)]
     private static extern nint write(int descriptor, ref byte bytes, nuint count);
 
+    [DllImport(Library, SetLastError = true)]
+    private static extern int getrlimit(int resource, out Limit limit);
+
+    [DllImport(Library)]
+    private static extern int malloc_trim(nuint padding);
+
+    [DllImport(Library)]
+    private static extern int mallopt(int option, int value);
+
     /// <summary>Its record has the same layout on every processor, unlike the older calls'.</summary>
     [DllImport(Library, SetLastError = true)]
     private static extern int statx(
         int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] status);
 #pragma warning restore IDE1006
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Limit(ulong Soft, ulong Hard);
 }
