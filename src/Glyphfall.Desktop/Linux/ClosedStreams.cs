@@ -17,6 +17,6 @@ internal static class ClosedStreams
     public static bool IsErrorClosed { get; } = IsClosed(Error);
 
     /// <summary>False wherever it can't be told; a write then fails, or reaches what was given.</summary>
-    private static bool IsClosed(int descriptor) => Posix.IsAvailable
+    public static bool IsClosed(int descriptor) => Posix.IsAvailable
         && (Posix.IsCloseOnExec(descriptor) is null or true || Posix.IsWritable(descriptor) is false);
 }
