@@ -33,6 +33,27 @@ public sealed class SubLevelTests
         Assert.Equal(1, player.Flow.FailCount);
     }
 
+    /// <summary>The O bounces on its trampoline until time runs out, while the H leaves the stage.</summary>
+    [Theory]
+    [InlineData("below", "", 0, -1)]
+    [InlineData("beside", """, { "kind": "trampoline", "at": [0.9, 2], "aim": 0, "speed": 20 }""", 1, 0)]
+    public void A_letter_that_leaves_the_stage_is_out_and_the_others_play_on(
+        string side, string elements, float towardsX, float towardsY)
+    {
+        using var player = Player.On(Fixtures.With(
+            $$"""{{FarGem}}, { "kind": "trampoline", "at": [-2.7, 0] }{{elements}}"""));
+        player.Type("O    H");
+        var leaving = player.LetterParts[^1];
+        player.Tap(KeyCode.Return);
+        var start = Time.SinceStartup;
+
+        player.Host.AdvanceUntil(() => !leaving.SceneObject.IsActive, seconds: 3);
+        Assert.True(Vector2.Dot(leaving.Body.Position, new(towardsX, towardsY)) > 4, side);
+
+        Assert.Equal(Outcome.Lost, player.AwaitOutcome());
+        Assert.InRange(Time.SinceStartup - start, 7.95, 8.05);
+    }
+
     [Fact]
     public void A_letter_at_the_top_of_its_flight_is_not_at_rest()
     {

@@ -81,6 +81,29 @@ public sealed class TypingTests
         Assert.Equal(typed, PointsOf(player));
     }
 
+    /// <summary>A ledge catches the first letter's left foot alone, and tips it over towards the next one.</summary>
+    [Theory]
+    [InlineData("HH", true)]
+    [InlineData("H H", false)]
+    public void Letters_typed_side_by_side_fall_each_on_its_own_and_a_space_keeps_them_apart(
+        string word, bool isNextKnocked)
+    {
+        using var player = Player.On(Fixtures.With(
+            $$"""{{FarGem}}, { "kind": "platform", "through": [[-3.3, 4], [-2.6, 4]] }"""));
+        player.Type(word);
+        var (tipped, next) = (player.LetterParts[0], player.LetterParts[^1]);
+        var gap = Gap();
+
+        player.Tap(KeyCode.Return);
+        player.Host.Advance(1);
+
+        Assert.True(Math.Abs(tipped.Transform.Rotation - next.Transform.Rotation) > 45);
+        Assert.True(Gap() > gap + 1);
+        Assert.Equal(isNextKnocked, Math.Abs(next.Transform.Rotation) > 1);
+
+        float Gap() => Vector2.Distance(tipped.Body.Position, next.Body.Position);
+    }
+
     [Fact]
     public void The_cursor_blinks_until_the_row_is_full()
     {

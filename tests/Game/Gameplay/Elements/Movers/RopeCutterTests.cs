@@ -81,6 +81,26 @@ public sealed class RopeCutterTests
         Assert.InRange(ended - dropped, earliest, latest);
     }
 
+    /// <summary>The gem is out of reach, and the cut letter falls to the floor while the player types.</summary>
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("I", 0)]
+    public void A_rope_s_letter_cut_to_the_floor_before_the_drop_loses_the_attempt_if_no_letter_waits_on_the_row(
+        string row, int fails)
+    {
+        using var player = Player.On(Fixtures.With(Hanging.Replace("[3, -2]", "[-8, 12]", StringComparison.Ordinal)));
+        var hanging = player.LetterParts[0];
+        player.Type(row);
+
+        player.Cut();
+        player.Host.AdvanceUntil(() => !hanging.SceneObject.IsActive, seconds: 3);
+        player.Host.Advance(5);
+
+        Assert.Equal(fails, player.Flow.FailCount);
+        Assert.Equal(fails == 0, player.Typing.IsTakingKeys);
+        Assert.Equal(fails == 1, player.Window is FailWindow);
+    }
+
     [Fact]
     public void A_drop_after_the_cut_letter_has_won_cannot_lose()
     {
