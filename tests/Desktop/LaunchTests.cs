@@ -45,6 +45,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    public void An_answer_into_a_pipe_whose_reader_has_gone_fails_and_says_so(string option)
+    {
+        var pipe = _scratch.PathOf("answer");
+        Assert.Equal("", Shell.Command("mkfifo", pipe).Output());
+
+        // Opened to read as well, so that opening it to write doesn't wait for a reader; then that end goes.
+        using var process = Process.Start(Command($"{option} 3<>'{pipe}' >'{pipe}' 3<&-"))!;
+
+        Assert.Equal("glyphfall: can't write the answer: Broken pipe", process.StandardError.ReadToEnd().Trim());
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(1, process.ExitCode);
+    }
+
+    [Theory]
     [InlineData("--version 3</proc/self/fd/1")]
     [InlineData("--help 3</proc/self/fd/1 4</proc/self/fd/1")]
     public void An_answer_reaches_a_launcher_that_handed_on_its_reading_end_as_well(string arguments)
