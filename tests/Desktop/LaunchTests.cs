@@ -109,6 +109,20 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain('\u001b', output);
     }
 
+    [Fact]
+    public void An_argument_that_is_long_once_escaped_is_cut_short_in_the_line_as_written()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
+        using var process = Process.Start(Shell.Command("dotnet", program, new string('\u200b', 1120)))!;
+
+        var log = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        var line = Assert.Single(log);
+        Assert.StartsWith(@"glyphfall: Unrecognized command or argument '\u200b\u200b", line, StringComparison.Ordinal);
+        Assert.EndsWith(@"\u200b… (cut short)", line, StringComparison.Ordinal);
+        Assert.InRange(line.Length, 1, LogText.MostInLine);
+    }
+
     [Theory]
     [InlineData("2>&-")]
     [InlineData(">&- 2>&-")]
