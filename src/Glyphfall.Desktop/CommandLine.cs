@@ -25,6 +25,7 @@ internal static class CommandLine
             Output = output,
             Error = new LogWriter(),
         });
+        output.Flush();
         if (output.Failure is { } failure)
         {
             Terminal.Write($"can't write the answer: {failure.Message}");

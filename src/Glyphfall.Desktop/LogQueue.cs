@@ -6,18 +6,23 @@ namespace Glyphfall.Desktop;
 /// <summary>
 /// Lines on their way to a stream that may stop taking them, such as a pipe whose reader has stopped reading. A few
 /// wait here, and a thread of their own writes them, so that whoever logs never waits. A line that finds no room is
-/// dropped, and a count of those follows once the stream takes lines again.
+/// dropped, as is one that the stream fails to take whole, and a count of those follows once the stream takes lines
+/// again.
 /// </summary>
 /// <remarks>The stream stays as it was given: it may be shared with the shell, which expects it to block.</remarks>
-/// <param name="write">Writes one line's bytes, waiting as long as the stream makes it.</param>
-internal sealed class LogQueue(Action<byte[]> write)
+/// <param name="write">
+/// Writes one line's bytes, waiting as long as the stream makes it, and gives how many it took: all of them, unless
+/// it gives the system's error number as well.
+/// </param>
+internal sealed class LogQueue(Func<byte[], (int Written, int Error)> write)
 {
     private const int MostWaiting = 100;
 
     private readonly Queue<string> _waiting = new();
     private readonly object _gate = new();
-    private int _dropped;
+    private int _lost;
     private bool _isWriting;
+    private bool _hasFailed;
     private Thread? _writer;
 
     /// <summary>Safe from any thread, and never waits on the stream.</summary>
@@ -27,7 +32,7 @@ internal sealed class LogQueue(Action<byte[]> write)
         {
             if (_waiting.Count >= MostWaiting)
             {
-                _dropped++;
+                _lost++;
                 return;
             }
 
@@ -47,13 +52,16 @@ internal sealed class LogQueue(Action<byte[]> write)
         lock (_gate)
         {
             var left = most;
-            while ((_waiting.Count > 0 || _isWriting) && left > TimeSpan.Zero)
+            while ((HasLines || _isWriting) && left > TimeSpan.Zero)
             {
                 Monitor.Wait(_gate, left);
                 left = most - waited.Elapsed;
             }
         }
     }
+
+    /// <summary>Whether a line waits. After a failure, the count waits until the stream takes a line.</summary>
+    private bool HasLines => _waiting.Count > 0 || (_lost > 0 && !_hasFailed);
 
     private Thread Start()
     {
@@ -64,31 +72,44 @@ internal sealed class LogQueue(Action<byte[]> write)
 
     private void Write()
     {
+        // A line cut off by an error leaves the stream within it, and the next must not be glued to its end.
+        var isWithinLine = false;
         while (true)
         {
-            var line = Next();
-            try
+            var (line, lost) = Next();
+            var bytes = Encoding.UTF8.GetBytes($"{(isWithinLine ? "\n" : "")}{line}\n");
+            var (written, error) = write(bytes);
+            var hasFailed = error != 0;
+            if (!hasFailed || written > 0)
             {
-                write(Encoding.UTF8.GetBytes(line + "\n"));
-            }
-            catch (Exception failure) when (Terminal.IsWriteFailure(failure))
-            {
-                // The log may lie on the very disk whose being full it reports, and the game must go on.
+                isWithinLine = hasFailed && bytes[written - 1] != '\n';
             }
 
             lock (_gate)
             {
+                // A count that was not written stays to be said; a line of the game's that was not is one more lost.
+                if (!hasFailed)
+                {
+                    _lost -= lost;
+                }
+                else if (lost == 0)
+                {
+                    _lost++;
+                }
+
+                _hasFailed = hasFailed;
                 _isWriting = false;
                 Monitor.PulseAll(_gate);
             }
         }
     }
 
-    private string Next()
+    /// <returns>The next line, and how many lost lines it counts, if that is what it says.</returns>
+    private (string Line, int Lost) Next()
     {
         lock (_gate)
         {
-            while (_waiting.Count == 0 && _dropped == 0)
+            while (!HasLines)
             {
                 Monitor.Wait(_gate);
             }
@@ -96,12 +117,11 @@ internal sealed class LogQueue(Action<byte[]> write)
             _isWriting = true;
             if (_waiting.TryDequeue(out var line))
             {
-                return line;
+                return (line, 0);
             }
 
-            var dropped = _dropped;
-            _dropped = 0;
-            return $"glyphfall: {dropped} {(dropped == 1 ? "line" : "lines")} of the log could not be written in time.";
+            var lost = _lost;
+            return ($"glyphfall: {lost} {(lost == 1 ? "line" : "lines")} of the log could not be written.", lost);
         }
     }
 }

@@ -40,7 +40,7 @@ internal static class Terminal
     /// Writes to standard error where it stands, as the shell expects of a stream that it shares. The runtime's console
     /// streams share one lock, which a stuck write would hold against the answers on standard output.
     /// </summary>
-    private static Action<byte[]>? OpenError()
+    private static Func<byte[], (int Written, int Error)>? OpenError()
     {
         const int Error = 2;
         if (ClosedStreams.IsErrorClosed)
@@ -50,19 +50,32 @@ internal static class Terminal
 
         if (Posix.IsAvailable)
         {
-            // A line that can't be written is lost, whatever the reason.
             return bytes => Posix.Write(Error, bytes);
         }
 
         try
         {
             var stream = Console.OpenStandardError();
-            return bytes => stream.Write(bytes);
+            return bytes => WrittenTo(stream, bytes);
         }
         catch (IOException)
         {
             // No number is left to give the handle, and the game plays on without its log.
             return null;
+        }
+    }
+
+    /// <summary>The runtime's stream doesn't say how much of a failed write it took, so none is taken.</summary>
+    private static (int Written, int Error) WrittenTo(Stream stream, byte[] bytes)
+    {
+        try
+        {
+            stream.Write(bytes);
+            return (bytes.Length, 0);
+        }
+        catch (Exception failure) when (IsWriteFailure(failure))
+        {
+            return (0, Posix.InputOutput);
         }
     }
 }

@@ -45,6 +45,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    public void An_answer_into_a_pipe_whose_reader_has_gone_fails_and_says_so(string option)
+    {
+        var pipe = _scratch.PathOf("answer");
+        Assert.Equal("", Shell.Command("mkfifo", pipe).Output());
+
+        // Opened to read as well, so that opening it to write doesn't wait for a reader; then that end goes.
+        using var process = Process.Start(Command($"{option} 3<>'{pipe}' >'{pipe}' 3<&-"))!;
+
+        Assert.Equal("glyphfall: can't write the answer: Broken pipe", process.StandardError.ReadToEnd().Trim());
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(1, process.ExitCode);
+    }
+
+    [Theory]
     [InlineData("--version 3</proc/self/fd/1")]
     [InlineData("--help 3</proc/self/fd/1 4</proc/self/fd/1")]
     public void An_answer_reaches_a_launcher_that_handed_on_its_reading_end_as_well(string arguments)
@@ -91,6 +107,20 @@ public sealed class LaunchTests : IDisposable
         Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
         Assert.Equal($"glyphfall: Unrecognized command or argument '{logged}'.", Assert.Single(log));
         Assert.DoesNotContain('\u001b', output);
+    }
+
+    [Fact]
+    public void An_argument_that_is_long_once_escaped_is_cut_short_in_the_line_as_written()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "glyphfall.dll");
+        using var process = Process.Start(Shell.Command("dotnet", program, new string('\u200b', 1120)))!;
+
+        var log = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        var line = Assert.Single(log);
+        Assert.StartsWith(@"glyphfall: Unrecognized command or argument '\u200b\u200b", line, StringComparison.Ordinal);
+        Assert.EndsWith(@"\u200b… (cut short)", line, StringComparison.Ordinal);
+        Assert.InRange(line.Length, 1, LogText.MostInLine);
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public static class Posix
     public const int NotPermitted = 1;
     public const int NoSuchEntry = 2;
     public const int Interrupted = 4;
+    public const int InputOutput = 5;
     public const int BadDescriptor = 9;
     public const int WouldBlock = 11;
     public const int AccessDenied = 13;
@@ -44,6 +45,8 @@ public static class Posix
     private const int SizeOffset = 40;
     private const int BirthOffset = 80;
     private const int DeviceOffset = 136;
+
+    private const short ReadyToWrite = 0x4;
 
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
@@ -165,30 +168,38 @@ public static class Posix
 
     /// <summary>
     /// Writes all of the bytes to the descriptor where its stream stands, as the shell expects of one that it shares,
-    /// and waits while the stream takes no more. Unlike the runtime's own console stream, this takes no lock that a
+    /// and waits while the stream takes no more, even one that was handed over set not to wait: such a stream is
+    /// asked when it has room, and the rest follows. Unlike the runtime's own console stream, this takes no lock that a
     /// writer to another standard stream would wait on.
     /// </summary>
-    /// <returns>0, or the system's error number.</returns>
-    public static int Write(int descriptor, ReadOnlySpan<byte> bytes)
+    /// <returns>How many bytes were written, all unless there is one, and 0 or the system's error number.</returns>
+    public static (int Written, int Error) Write(int descriptor, ReadOnlySpan<byte> bytes)
     {
-        while (!bytes.IsEmpty)
+        var written = 0;
+        while (written < bytes.Length)
         {
-            var written = write(descriptor, ref MemoryMarshal.GetReference(bytes), (nuint)bytes.Length);
-            if (written > 0)
+            var rest = bytes[written..];
+            var taken = write(descriptor, ref MemoryMarshal.GetReference(rest), (nuint)rest.Length);
+            if (taken > 0)
             {
-                bytes = bytes[(int)written..];
+                written += (int)taken;
                 continue;
             }
 
             // A stream that takes nothing without an error would be asked for ever.
-            var error = written < 0 ? Marshal.GetLastPInvokeError() : 0;
-            if (error != Interrupted)
+            var error = taken < 0 ? Marshal.GetLastPInvokeError() : InputOutput;
+            if (error == WouldBlock)
             {
-                return error;
+                error = WaitForRoom(descriptor);
+            }
+
+            if (error is not (0 or Interrupted))
+            {
+                return (written, error);
             }
         }
 
-        return 0;
+        return (written, 0);
     }
 
     /// <summary>
@@ -233,6 +244,14 @@ public static class Posix
                 handle.DangerousRelease();
             }
         }
+    }
+
+    /// <summary>Waits until the stream has room, or has an error that the next write will tell.</summary>
+    /// <returns>0, or the system's error number.</returns>
+    private static int WaitForRoom(int descriptor)
+    {
+        var asked = new PollEntry { Descriptor = descriptor, Events = ReadyToWrite };
+        return poll(ref asked, 1, -1) < 0 ? Marshal.GetLastPInvokeError() : 0;
     }
 
     private static (SafeFileHandle? Handle, int Error) Handle(int descriptor) =>
@@ -313,6 +332,9 @@ public static class Posix
     [DllImport(Library)]
     private static extern int mallopt(int option, int value);
 
+    [DllImport(Library, SetLastError = true)]
+    private static extern int poll(ref PollEntry entries, nuint count, int milliseconds);
+
     /// <summary>Its record has the same layout on every processor, unlike the older calls'.</summary>
     [DllImport(Library, SetLastError = true)]
     private static extern int statx(
@@ -321,4 +343,13 @@ public static class Posix
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Limit(ulong Soft, ulong Hard);
+
+    /// <summary>What <c>poll</c> is asked about one descriptor, and answers.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollEntry
+    {
+        public int Descriptor;
+        public short Events;
+        public short Returned;
+    }
 }

@@ -9,16 +9,27 @@ public enum LogLevel
 
 /// <summary>
 /// One entry of the log, made fit for a terminal here, once, whoever wrote it: any text that it quotes, from a file,
-/// the command line or the system, keeps to its line and leaves the terminal alone, and a long one is cut short. So a
-/// caller quotes and cuts a name (<see cref="LogText"/>), and never escapes it.
+/// the command line or the system, keeps to its line and leaves the terminal alone, and a long line is cut short as
+/// it is written, escapes and all. So a caller quotes and cuts a name (<see cref="LogText"/>), which says how long the
+/// name was, and never escapes it.
 /// </summary>
 public sealed record LogEntry
 {
+    /// <summary>Room that each line leaves, within <see cref="LogText.MostInLine"/>, for what the log puts before it,
+    /// such as the program's name and the level.</summary>
+    public const int RoomBefore = 40;
+
+    private const int MostInItsLine = LogText.MostInLine - RoomBefore;
+
+    // The first line of a failure, with its kind before the message.
+    private readonly string? _heading;
+
     public LogEntry(LogLevel level, string message, Exception? failure = null)
     {
         Level = level;
         Message = Shown(message);
         Failure = failure;
+        _heading = failure is null ? null : Shown($"{failure.GetType()}: {message}");
     }
 
     public LogLevel Level { get; }
@@ -32,11 +43,11 @@ public sealed record LogEntry
     /// The message, and for a failure its kind and stack, which keep their lines. A message within the failure is
     /// escaped as this entry's is, so that it can't forge a line of the stack.
     /// </summary>
-    public override string ToString() => Failure is null ? Message : string.Join('\n', LinesOf(Failure, Message));
+    public override string ToString() => Failure is null ? Message : string.Join('\n', LinesOf(Failure));
 
-    private static IEnumerable<string> LinesOf(Exception failure, string message)
+    private IEnumerable<string> LinesOf(Exception failure)
     {
-        yield return $"{failure.GetType()}: {message}";
+        yield return _heading!;
         foreach (var line in StackOf(failure))
         {
             yield return line;
@@ -44,7 +55,7 @@ public sealed record LogEntry
 
         for (var inner = failure.InnerException; inner is not null; inner = inner.InnerException)
         {
-            yield return $" ---> {inner.GetType()}: {Shown(inner.Message)}";
+            yield return Shown($" ---> {inner.GetType()}: {inner.Message}");
             foreach (var line in StackOf(inner))
             {
                 yield return line;
@@ -52,9 +63,9 @@ public sealed record LogEntry
         }
     }
 
-    private static string Shown(string message) => LogEscapes.Of(LogText.Cut(message, LogText.MostInLine));
+    private static string Shown(string line) => LogEscapes.Of(line, MostInItsLine);
 
     private static IEnumerable<string> StackOf(Exception failure) => (failure.StackTrace ?? "")
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => LogEscapes.Of(line.TrimEnd('\r')));
+        .Select(line => Shown(line.TrimEnd('\r')));
 }

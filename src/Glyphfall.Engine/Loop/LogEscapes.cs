@@ -11,14 +11,22 @@ namespace Glyphfall.Engine;
 /// </summary>
 internal static class LogEscapes
 {
-    public static string Of(string text)
+    /// <summary>The end of a line that is cut short. It counts nothing, lest it be read as a name's length.</summary>
+    public const string Cut = "… (cut short)";
+
+    /// <summary>The text escaped, and cut short where it would be longer than <paramref name="most"/>.</summary>
+    /// <remarks>
+    /// The line is measured as it is written, escapes and all, and cut between whole characters and escapes.
+    /// </remarks>
+    public static string Of(string text, int most)
     {
-        if (!NeedsAny(text))
+        if (text.Length <= most && !NeedsAny(text))
         {
             return text;
         }
 
-        var line = new StringBuilder(text.Length + 16);
+        var line = new StringBuilder(Math.Min(text.Length + 16, most + 16));
+        var fits = 0;
         for (var at = 0; at < text.Length;)
         {
             if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done)
@@ -47,6 +55,12 @@ internal static class LogEscapes
             }
 
             at += length;
+            if (line.Length > most)
+            {
+                return line.ToString(0, fits) + Cut;
+            }
+
+            fits = line.Length <= most - Cut.Length ? line.Length : fits;
         }
 
         return line.ToString();

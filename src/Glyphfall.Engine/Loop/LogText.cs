@@ -15,7 +15,10 @@ public static class LogText
     /// <summary>The same for a message that quotes a file, such as a parser's.</summary>
     public const int MostInMessage = 400;
 
-    /// <summary>The same for a whole line of the log, whatever it quotes.</summary>
+    /// <summary>
+    /// A whole line of the log is cut to this many characters as it is written, escapes and all, whatever it quotes.
+    /// The cut counts nothing: a count is a name's own.
+    /// </summary>
     public const int MostInLine = 2000;
 
     // A character may carry any number of marks, and is kept whole only while it stays within reason.

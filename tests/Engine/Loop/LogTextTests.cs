@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Glyphfall.Tests.Engine;
 
 public sealed class LogTextTests
@@ -60,9 +62,39 @@ public sealed class LogTextTests
     public void A_character_with_endless_marks_is_still_cut_short() =>
         Assert.InRange(LogText.Cut("e" + new string('\u0301', 100_000)).Length, 1, 2000);
 
+    [Theory]
+    [InlineData("a", "a")]
+    [InlineData("\\", @"\\")]
+    [InlineData("\u200b", @"\u200b")]
+    [InlineData("\U000E0041", @"\U000e0041")]
+    [InlineData("😀", "😀")]
+    public void A_line_of_the_log_is_cut_short_as_it_is_written_between_whole_characters(string text, string written)
+    {
+        const string Cut = "… (cut short)";
+
+        var message = new LogEntry(LogLevel.Info, string.Concat(Enumerable.Repeat(text, 100_000))).Message;
+
+        Assert.InRange(message.Length, LogText.MostInLine / 2, LogText.MostInLine - LogEntry.RoomBefore);
+        Assert.EndsWith(Cut, message, StringComparison.Ordinal);
+        var kept = message[..^Cut.Length];
+        Assert.Equal(string.Concat(Enumerable.Repeat(written, kept.Length / written.Length)), kept);
+    }
+
     [Fact]
-    public void A_line_of_the_log_is_cut_short_whatever_it_quotes() =>
-        Assert.InRange(new LogEntry(LogLevel.Info, new string('a', 1_000_000)).Message.Length, 1, 4000);
+    public void A_name_said_in_full_by_the_system_cuts_the_line_and_leaves_the_count_to_the_name_as_quoted()
+    {
+        var name = new string('\u200b', 1120);
+        var said = $"Can't use the data folder {LogText.Quoted(name)}: The path '/tmp/{name}' is too long.";
+
+        var entry = new LogEntry(LogLevel.Error, said, new IOException(said, new IOException(said)));
+
+        var quoted = string.Concat(Enumerable.Repeat(@"\u200b", LogText.MostCharacters));
+        Assert.StartsWith($"Can't use the data folder \"{quoted}…\" (1120 characters): The path", entry.Message);
+        Assert.Single(Regex.Matches(entry.Message, @"\(\d+ characters\)"));
+        Assert.All(
+            entry.ToString().Split('\n'),
+            line => Assert.InRange(line.Length, 1, LogText.MostInLine - LogEntry.RoomBefore));
+    }
 
     [Fact]
     public void A_message_within_a_failure_cannot_forge_a_line_of_its_stack()
