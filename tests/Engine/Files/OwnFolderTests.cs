@@ -31,7 +31,7 @@ public sealed class OwnFolderTests : IDisposable
         using var folder = OwnFolder.Open(_scratch.Path);
         using var unblock = Unblocker.Open(_scratch.PathOf(".lock"), FileAccess.Read);
 
-        Assert.Equal(note, Assert.Throws<IOException>(() => folder.TryLockFile(".lock")).Message);
+        Assert.Equal(note, Assert.Throws<NotOwnFileException>(() => folder.TryLockFile(".lock")).Message);
         Assert.False(unblock.HasHadTo);
         OddEntries.AssertNothingWrittenThrough(_scratch.PathOf(".lock"));
     }
