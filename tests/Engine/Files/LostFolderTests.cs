@@ -63,6 +63,27 @@ public sealed class LostFolderTests : IDisposable
         Assert.Single(_host.Entries);
     }
 
+    [MountFact]
+    public void A_folder_that_a_disk_is_mounted_over_is_saved_on_into_and_the_disk_gets_nothing()
+    {
+        var data = _scratch.PathOf("data");
+        Directory.CreateDirectory(data);
+        Start(data, "preferences and analytics");
+        Play(level: 1);
+
+        _mount = Mount.Memory(data);
+        Play(level: 2);
+        Play(level: 3);
+
+        Assert.True(_preferences!.IsSaved);
+        Assert.Empty(Directory.GetFileSystemEntries(data));
+        Assert.Equal(
+            $"The folder {data} has been covered by another folder at its path; the game goes on saving in it.",
+            Assert.Single(_host.Entries).Message);
+        _mount.DetachLazily();
+        Assert.Equal(3, new PreferenceFile(_folder!, "preferences.json", _host.Run.Options.Log)["Level"]);
+    }
+
     [MountTheory]
     [InlineData("preferences")]
     [InlineData("analytics")]

@@ -7,7 +7,7 @@ public sealed class OwnFolderTests : IDisposable
     public void Dispose() => _scratch.Dispose();
 
     [Fact]
-    public void A_lock_file_in_place_of_the_folders_lock_keeps_a_second_holder_out_until_it_is_closed()
+    public void A_lock_file_keeps_a_second_holder_out_until_it_is_let_go()
     {
         using var first = OwnFolder.Open(_scratch.Path);
         using var second = OwnFolder.Open(_scratch.Path);
