@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Glyphfall.Tests;
 
 /// <summary>A file system of one test's own, mounted in its scratch folder, and gone again after it.</summary>
@@ -10,7 +12,7 @@ internal sealed class Mount : IDisposable
     {
         _at = at;
         Directory.CreateDirectory(at);
-        Assert.Equal("", Shell.Command("mount", [.. arguments, at]).Output());
+        Assert.Null(Run("mount", [.. arguments, at]));
     }
 
     /// <summary>Only the superuser may mount, and a machine that runs its programs in a box may forbid even that.</summary>
@@ -19,7 +21,7 @@ internal sealed class Mount : IDisposable
     /// <summary>A disk in memory, which loses all that it holds once it is unmounted and its last handle closed.</summary>
     public static Mount Memory(string at) => new(at, "-t", "tmpfs", "tmpfs");
 
-    /// <summary>A view of the layer below, where a change is kept in the layer above.</summary>
+    /// <summary>A view of the layer below, where a change is kept in a layer above, beside the view.</summary>
     public static Mount Overlay(string lower, string at)
     {
         var upper = at + ".upper";
@@ -32,7 +34,7 @@ internal sealed class Mount : IDisposable
     /// <summary>Takes the file system off its path at once, while what is open in it stays open.</summary>
     public void DetachLazily()
     {
-        Assert.Equal("", Shell.Command("umount", "--lazy", _at).Output());
+        Assert.Null(Run("umount", "--lazy", _at));
         _isMounted = false;
     }
 
@@ -44,23 +46,41 @@ internal sealed class Mount : IDisposable
         }
     }
 
+    /// <returns>None when the command succeeds, or else what it said.</returns>
+    private static string? Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(Shell.Command(program, arguments))!;
+        var said = process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? null : $"{program} failed: {said.Trim()}";
+    }
+
+    /// <summary>Mounts one of each kind that the tests mount, the one within the other.</summary>
     private static string? Probe()
     {
         var at = Directory.CreateTempSubdirectory("glyphfall-mount-").FullName;
+        if (Run("mount", "-t", "tmpfs", "tmpfs", at) is { } failure)
+        {
+            Directory.Delete(at);
+            return $"This machine may not mount a file system ({failure}).";
+        }
+
         try
         {
-            using var process = System.Diagnostics.Process.Start(Shell.Command("mount", "-t", "tmpfs", "tmpfs", at))!;
-            process.WaitForExit();
-            if (process.ExitCode != 0)
+            string[] layers = ["lower", "upper", "work", "view"];
+            Array.ForEach(layers, layer => Directory.CreateDirectory(Path.Combine(at, layer)));
+            var options = $"lowerdir={at}/lower,upperdir={at}/upper,workdir={at}/work";
+            if (Run("mount", "-t", "overlay", "overlay", "-o", options, $"{at}/view") is { } overlayFailure)
             {
-                return "This user may not mount a file system.";
+                return $"This machine may not mount an overlay ({overlayFailure}).";
             }
 
-            Shell.Command("umount", at).Output();
+            Run("umount", $"{at}/view");
             return null;
         }
         finally
         {
+            Run("umount", "--lazy", at);
             Directory.Delete(at);
         }
     }
