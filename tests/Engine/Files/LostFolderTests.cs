@@ -11,12 +11,19 @@ public sealed class LostFolderTests : IDisposable
     private OwnFolder? _folder;
     private PreferenceFile? _preferences;
 
+    /// <summary>The host throws for an error that the test didn't expect, and the mount and folder still go.</summary>
     public void Dispose()
     {
         _folder?.Dispose();
         _mount?.Dispose();
-        _host.Dispose();
-        _scratch.Dispose();
+        try
+        {
+            _host.Dispose();
+        }
+        finally
+        {
+            _scratch.Dispose();
+        }
     }
 
     [MountTheory]
