@@ -3,35 +3,38 @@ namespace Glyphfall.Desktop;
 /// <summary>The folder that holds the player's data, locked so that a second copy can't save over this one.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    // The lock is on the folder itself, which no rename, deletion or new file in it can take away.
+    /// <summary>What earlier versions lock, and whose lock a network file system takes on its server.</summary>
+    private const string LockName = ".lock";
+
+    // The lock on the folder itself is one that no rename, deletion or new file in it can take away.
     private readonly OwnFolder _folder;
 
-    // Only where the folder can't be locked, as on a network file system, and then as earlier versions locked it.
-    private readonly FileStream? _lockFile;
+    // Held as well, since earlier versions lock only this file, and a network file system locks a folder only on the
+    // machine that asks. None where something other than a file of its own stands there and the folder's lock holds.
+    private readonly HeldLock? _lockFile;
 
     /// <exception cref="HostException">The folder can't be made, read or written, or another copy has it.</exception>
     public DataFolder(string path)
     {
         OwnFolder? folder = null;
-        FileStream? lockFile = null;
+        HeldLock? lockFile = null;
         try
         {
             Make(path);
             folder = OwnFolder.Open(path);
-            if (folder.TryLock() is not { } isLocked)
+            var isFolderLocked = folder.TryLock();
+            if (isFolderLocked is false)
             {
-                lockFile = folder.TryLockFile(".lock");
-                isLocked = lockFile is not null;
-            }
-
-            if (!isLocked)
-            {
-                throw new HostException($"Another copy is already running on the data folder \"{path}\".");
+                throw AnotherCopy(path);
             }
 
             // Every name is made through the folder, so one new file proves them all, however long the folder's path.
-            folder.CreateScratch(".probe").Dispose();
-            folder.Remove(".probe");
+            folder.Probe();
+            if (!TryLockFile(folder, isFolderLocked is true, out lockFile))
+            {
+                throw AnotherCopy(path);
+            }
+
             Preferences = new PreferenceFile(folder, "preferences.json", Terminal.Log);
             (_folder, _lockFile) = (folder, lockFile);
         }
@@ -108,6 +111,28 @@ internal sealed class DataFolder : IDisposable
         }
 
         return blocker;
+    }
+
+    private static HostException AnotherCopy(string path) =>
+        new($"Another copy is already running on the data folder \"{path}\".");
+
+    /// <summary>
+    /// A link, a folder, a pipe or a file with another name as well at the lock file's name is left as it is. The
+    /// folder's own lock then keeps every copy of this version out; only where there is none does it stop the start.
+    /// </summary>
+    /// <returns>False when another copy holds the file.</returns>
+    private static bool TryLockFile(OwnFolder folder, bool isFolderLocked, out HeldLock? lockFile)
+    {
+        try
+        {
+            lockFile = folder.TryLockFile(LockName);
+            return lockFile is not null;
+        }
+        catch (NotOwnFileException) when (isFolderLocked)
+        {
+            lockFile = null;
+            return true;
+        }
     }
 
     public void Dispose()

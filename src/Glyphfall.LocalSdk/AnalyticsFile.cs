@@ -62,7 +62,7 @@ internal sealed class AnalyticsFile(OwnFolder folder)
         if (failure is FolderGoneException)
         {
             // The progress is lost with the folder, which is what the player needs to hear.
-            if (folder.IsFirstToFindDeleted())
+            if (folder.IsFirstToTell(FolderFate.Deleted))
             {
                 Log.Error(failure.Message);
             }

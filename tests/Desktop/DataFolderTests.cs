@@ -40,38 +40,78 @@ public sealed class DataFolderTests : IDisposable
         new DataFolder(_data.Path).Dispose();
     }
 
+    [Fact]
+    public void A_copy_of_an_earlier_version_keeps_this_one_out()
+    {
+        // Earlier versions lock only the lock file.
+        using var earlier = OwnFolder.Open(_data.Path);
+        using (var held = earlier.TryLockFile(".lock"))
+        {
+            Assert.NotNull(held);
+            var refusal = Assert.Throws<HostException>(() => new DataFolder(_data.Path));
+            Assert.Equal($"Another copy is already running on the data folder \"{_data.Path}\".", refusal.Message);
+        }
+
+        new DataFolder(_data.Path).Dispose();
+    }
+
+    [Fact]
+    public void This_version_keeps_a_copy_of_an_earlier_one_out()
+    {
+        using var earlier = OwnFolder.Open(_data.Path);
+        using (new DataFolder(_data.Path))
+        {
+            Assert.Null(earlier.TryLockFile(".lock"));
+        }
+
+        using var held = earlier.TryLockFile(".lock");
+        Assert.NotNull(held);
+    }
+
     [Theory]
     [InlineData("named pipe")]
     [InlineData("link to nothing")]
     [InlineData("link to a file")]
-    public void What_stands_in_place_of_the_old_lock_file_serves_no_purpose_and_keeps_no_copy_from_starting(
-        string thing)
+    [InlineData("hard link to a file")]
+    [InlineData("folder")]
+    public void What_stands_in_place_of_the_lock_file_is_left_alone_and_still_no_second_copy_gets_in(string thing)
     {
         OddEntries.Make(thing, _data.PathOf(".lock"));
+        var before = OddEntries.Inventory(_data.Path);
         using var unblock = Unblocker.Open(_data.PathOf(".lock"), FileAccess.Read);
 
-        new DataFolder(_data.Path).Dispose();
+        using (new DataFolder(_data.Path))
+        {
+            Assert.Contains("already running", Assert.Throws<HostException>(() => new DataFolder(_data.Path)).Message);
+        }
 
         Assert.False(unblock.HasHadTo);
+        Assert.Equal(before, OddEntries.Inventory(_data.Path));
         OddEntries.AssertNothingWrittenThrough(_data.PathOf(".lock"));
     }
 
     [Theory]
-    [InlineData("file left behind")]
-    [InlineData("link to a file")]
-    [InlineData("link to nothing")]
-    [InlineData("named pipe")]
-    [InlineData("folder")]
-    public void The_probe_is_always_a_new_file_and_nothing_is_written_where_a_link_leads(string thing)
+    [InlineData(".probe", "file left behind")]
+    [InlineData(".probe", "link to a file")]
+    [InlineData(".probe", "link to nothing")]
+    [InlineData(".probe", "named pipe")]
+    [InlineData(".probe", "folder")]
+    [InlineData(".glyphfall-probe-{process}-1", "file left behind")]
+    [InlineData(".glyphfall-probe-{process}-1", "named pipe")]
+    [InlineData(".glyphfall-probe-{process}-1", "link to nothing")]
+    public void What_the_player_keeps_under_the_name_of_a_probe_is_left_exactly_as_it_was(string name, string thing)
     {
-        OddEntries.Make(thing, _data.PathOf(".probe"));
-        using var unblock = Unblocker.Open(_data.PathOf(".probe"), FileAccess.Read);
+        var path = _data.PathOf(name.Replace("{process}", $"{Environment.ProcessId}", StringComparison.Ordinal));
+        OddEntries.Make(thing, path);
+        var before = OddEntries.Inventory(_data.Path);
+        using var unblock = Unblocker.Open(path, FileAccess.Read);
 
         new DataFolder(_data.Path).Dispose();
 
         Assert.False(unblock.HasHadTo);
-        Assert.False(Path.Exists(_data.PathOf(".probe")));
-        OddEntries.AssertNothingWrittenThrough(_data.PathOf(".probe"));
+        var after = OddEntries.Inventory(_data.Path);
+        Assert.Equal(before, after.Where(entry => !entry.StartsWith(".lock ", StringComparison.Ordinal)));
+        OddEntries.AssertNothingWrittenThrough(path);
     }
 
     [Theory]

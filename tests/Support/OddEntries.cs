@@ -39,6 +39,30 @@ internal static class OddEntries
         }
     }
 
+    /// <summary>
+    /// What the folder holds, one line to an entry in the order of their names: its kind and identity, and a file's
+    /// text or a link's target, so that an entry that was replaced or changed reads differently.
+    /// </summary>
+    public static string[] Inventory(string folder) => [.. Directory.GetFileSystemEntries(folder)
+        .Order(StringComparer.Ordinal)
+        .Select(path => $"{Path.GetFileName(path)} {Describe(path)}")];
+
+    private static string Describe(string path)
+    {
+        if (new FileInfo(path).LinkTarget is { } target)
+        {
+            return $"a link to {target}";
+        }
+
+        var facts = Posix.FactsOf(path) ?? throw new InvalidOperationException($"{path} went while it was listed.");
+        return facts.Kind switch
+        {
+            PathKind.File => $"a file {facts.Identity} holding \"{File.ReadAllText(path)}\"",
+            PathKind.Folder => $"a folder {facts.Identity} holding {string.Join(", ", Inventory(path))}",
+            _ => $"{PathKinds.Describe(facts.Kind)} {facts.Identity}",
+        };
+    }
+
     /// <summary>Checks that nothing was made or written where a link made by <see cref="Make"/> leads.</summary>
     public static void AssertNothingWrittenThrough(string path)
     {

@@ -15,7 +15,10 @@ public sealed class OwnFolder : IDisposable
 
     private readonly SafeFileHandle _handle;
     private readonly string _identity;
-    private int _hasBeenFoundDeleted;
+    private int _toldFates;
+
+    /// <summary>Numbers the probes, named after the game and the process, so that none is the player's.</summary>
+    private int _probes;
 
     private OwnFolder(string path, SafeFileHandle handle)
     {
@@ -66,47 +69,109 @@ public sealed class OwnFolder : IDisposable
         var error => throw Failure(Path, error),
     };
 
-    /// <summary>Locks a file of the folder's in its place, where the folder itself can't be locked.</summary>
-    /// <returns>The file, which holds the lock while it is open; none when another process holds it.</returns>
-    /// <exception cref="IOException">Anything but a file of its own is there, or it can't be locked.</exception>
-    public FileStream? TryLockFile(string name)
+    /// <summary>
+    /// Locks a file of the folder's, made where it is missing and never written. A network file system passes such a
+    /// lock on to its server, as it never does a folder's.
+    /// </summary>
+    /// <returns>The lock, held until it is disposed of; none when another process holds it.</returns>
+    /// <exception cref="NotOwnFileException">Anything but a file of its own is there.</exception>
+    /// <exception cref="IOException">It can't be opened or locked.</exception>
+    public HeldLock? TryLockFile(string name)
     {
         var file = OpenToWrite(name);
         var error = Posix.TryLock(file.SafeFileHandle);
         if (error == 0)
         {
-            return file;
+            return new HeldLock(file);
         }
 
         file.Dispose();
         return error == Posix.WouldBlock ? null : throw Failure(PathOf(name), error);
     }
 
-    /// <summary>
-    /// Where the folder went since it was opened, as the end of a sentence about it: none while it still stands at its
-    /// path, and none once deleted, which every write then tells. A folder moved away or covered by another is still
-    /// reached through its handle.
-    /// </summary>
-    public string? Displacement()
+    /// <summary>Where the system says that the folder is now; none where it can't say.</summary>
+    public string? CurrentPath
     {
-        if (IsDeleted || Posix.FactsOf(Path)?.Identity == _identity)
+        get
         {
-            return null;
+            try
+            {
+                return Posix.PathOf(_handle);
+            }
+            catch (IOException)
+            {
+                return null;
+            }
         }
-
-        return Posix.PathOf(_handle) is { } now && now != Path
-            ? $"has been moved to {now}"
-            : "has been covered by another folder at its path";
     }
 
     /// <summary>
-    /// True for the first of the folder's writers to find it deleted, which then tells the log for all of them: a
-    /// deletion can't be undone, and the log says so once.
+    /// What has become of the folder since it was opened. A path is named as its new one only once it leads to this
+    /// very folder, and a deletion is told by what the system answers, since some file systems keep a deleted folder's
+    /// count of names: a new name can't be made in it. A path that can't be looked at tells nothing, so the folder
+    /// counts as in place.
     /// </summary>
-    public bool IsFirstToFindDeleted() => Interlocked.Exchange(ref _hasBeenFoundDeleted, 1) == 0;
+    /// <exception cref="IOException">The system can't say what the handle is.</exception>
+    public FolderFate Fate()
+    {
+        if (Posix.FactsOf(_handle).Links == 0)
+        {
+            return FolderFate.Deleted;
+        }
+
+        var (canTell, atPath) = LookAt(Path);
+        if (!canTell || atPath?.Identity == _identity)
+        {
+            return FolderFate.InPlace;
+        }
+
+        var now = CurrentPath;
+        if (now is not null && now != Path && LookAt(now).Facts?.Identity == _identity)
+        {
+            return FolderFate.Moved;
+        }
+
+        if (TryMakeName() == Posix.NoSuchEntry)
+        {
+            return FolderFate.Deleted;
+        }
+
+        // The system still names the old path, which leads elsewhere: something has been mounted over it.
+        return now == Path && atPath?.Kind == PathKind.Folder ? FolderFate.Covered : FolderFate.Unreachable;
+    }
+
+    /// <summary>
+    /// True for the first of the folder's writers to find it so, which then tells the log for all of them: the log
+    /// says each fate once.
+    /// </summary>
+    public bool IsFirstToTell(FolderFate fate)
+    {
+        var bit = 1 << (int)fate;
+        return (Interlocked.Or(ref _toldFates, bit) & bit) == 0;
+    }
 
     /// <summary>What stands under the name, a link as itself.</summary>
-    public PathKind KindOf(string name) => Posix.FactsAt(_handle, name)?.Kind ?? PathKind.Missing;
+    /// <exception cref="IOException">The system can't tell, which never means that nothing is there.</exception>
+    public PathKind KindOf(string name) => Posix.FactsAt(_handle, name, PathOf(name))?.Kind ?? PathKind.Missing;
+
+    /// <summary>
+    /// Proves that a new file can be made in the folder, and so every other, by making one under a name that begins
+    /// with the game's own and that nothing had, and removing only that one.
+    /// </summary>
+    /// <exception cref="IOException">No file can be made in it.</exception>
+    public void Probe()
+    {
+        var error = TryMakeName();
+        if (error == Posix.NoSuchEntry)
+        {
+            throw IsDeleted ? new FolderGoneException(Path) : new IOException("no file can be made in it.");
+        }
+
+        if (error != 0)
+        {
+            throw Posix.Failure(error, "no file can be made in it");
+        }
+    }
 
     /// <summary>Opens a file to read it. Anything else is refused, once opened without waiting.</summary>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
@@ -145,9 +210,9 @@ public sealed class OwnFolder : IDisposable
             }
 
             // Where the folder still stands, the system's "no such entry" means that it takes no new files, as /proc.
-            if (error == Posix.NoSuchEntry && !IsDeleted)
+            if (error == Posix.NoSuchEntry)
             {
-                throw new IOException("no file can be made in it.");
+                throw IsDeleted ? new FolderGoneException(Path) : new IOException("no file can be made in it.");
             }
 
             if (error != Posix.Exists || tries == MostTries)
@@ -174,6 +239,11 @@ public sealed class OwnFolder : IDisposable
         {
             var aside = name + ending + (number == 1 ? "" : $"-{number}");
             var error = Posix.RenameAt(_handle, name, aside, isReplacing: false);
+            if (error == Posix.InvalidArgument)
+            {
+                error = RenameWithoutReplacing(name, aside);
+            }
+
             if (error == 0)
             {
                 return aside;
@@ -216,7 +286,78 @@ public sealed class OwnFolder : IDisposable
         _handle.Dispose();
     }
 
-    private bool IsDeleted => Posix.FactsOf(_handle).Links == 0;
+    private bool IsDeleted => Fate() == FolderFate.Deleted;
+
+    /// <summary>What stands at the path; none for nothing, and a failed look tells that it can't tell.</summary>
+    private static (bool CanTell, HandleFacts? Facts) LookAt(string path)
+    {
+        try
+        {
+            return (true, Posix.FactsOf(path));
+        }
+        catch (IOException)
+        {
+            return (false, null);
+        }
+    }
+
+    /// <summary>Makes a new file of the game's own in the folder, and removes it again.</summary>
+    /// <returns>0, or the system's error number.</returns>
+    private int TryMakeName()
+    {
+        var flags = Posix.OpenFlags.WriteOnly | Posix.OpenFlags.Create | Posix.OpenFlags.Exclusive;
+        for (var tries = 1; ; tries++)
+        {
+            var name = $".glyphfall-probe-{Environment.ProcessId}-{Interlocked.Increment(ref _probes)}";
+            var (handle, error) = Posix.OpenAt(_handle, name, flags);
+            if (handle is null)
+            {
+                if (error != Posix.Exists || tries == MostTries)
+                {
+                    return error;
+                }
+
+                continue;
+            }
+
+            // Only the file made here goes, never one that has taken its name meanwhile.
+            using (handle)
+            {
+                if (Posix.FactsAt(_handle, name, PathOf(name))?.Identity == Posix.FactsOf(handle).Identity)
+                {
+                    Posix.RemoveAt(_handle, name);
+                }
+            }
+
+            return 0;
+        }
+    }
+
+    /// <summary>
+    /// For a file system that can't be told not to replace in a rename, as some network ones: a file is given the new
+    /// name as well, which fails where that is taken, and then loses its old one. A folder has one name only, so it is
+    /// renamed once a look finds the new name free; a folder made under that name in between would be replaced.
+    /// </summary>
+    /// <returns>0, or the system's error number: <see cref="Posix.Exists"/> where the new name is taken.</returns>
+    private int RenameWithoutReplacing(string from, string to)
+    {
+        if (KindOf(from) != PathKind.Folder)
+        {
+            var error = Posix.LinkAt(_handle, from, to);
+            if (error == 0)
+            {
+                return Posix.RemoveAt(_handle, from);
+            }
+
+            // A disk that knows one name to a file only.
+            if (error is not (Posix.NotPermitted or Posix.NotSupported))
+            {
+                return error;
+            }
+        }
+
+        return KindOf(to) == PathKind.Missing ? Posix.RenameAt(_handle, from, to) : Posix.Exists;
+    }
 
     private static Exception Failure(string path, int error) => error switch
     {
@@ -242,13 +383,13 @@ public sealed class OwnFolder : IDisposable
             handle.Dispose();
             throw facts.Kind != PathKind.File
                 ? Refused(facts.Kind)
-                : new IOException("it has another name as well, so the game doesn't write it.");
+                : new NotOwnFileException("has another name as well, so the game doesn't write it");
         }
 
         return handle;
     }
 
-    private static IOException Refused(PathKind kind) => new($"it {PathKinds.Refusal(kind)}.");
+    private static NotOwnFileException Refused(PathKind kind) => new(PathKinds.Refusal(kind));
 
     /// <summary>Nothing can be made in a deleted folder, and the system says only that nothing is there.</summary>
     private Exception Refused(string name, int error) =>

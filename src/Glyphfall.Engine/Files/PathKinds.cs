@@ -4,6 +4,7 @@ namespace Glyphfall.Engine;
 public static class PathKinds
 {
     /// <summary>What stands at the path, through any links: missing for a link that leads nowhere.</summary>
+    /// <exception cref="IOException">The system can't tell, which never means that nothing is there.</exception>
     public static PathKind Of(string path) => Posix.FactsOf(path)?.Kind ?? PathKind.Missing;
 
     /// <summary>For the log: "a folder", "a named pipe" and so on.</summary>

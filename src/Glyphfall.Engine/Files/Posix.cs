@@ -20,7 +20,9 @@ public static class Posix
     public const int WouldBlock = 11;
     public const int AccessDenied = 13;
     public const int Exists = 17;
+    public const int NotFolder = 20;
     public const int IsFolder = 21;
+    public const int InvalidArgument = 22;
     public const int NameTooLong = 36;
     public const int NoLocks = 37;
     public const int TooManyLinks = 40;
@@ -120,14 +122,17 @@ public static class Posix
         With(handle, FactsOf) ?? throw Failure(Marshal.GetLastPInvokeError(), "The system can't say what a file is");
 
     /// <summary>The same for a descriptor that the process was given; none when nothing has the number.</summary>
-    public static HandleFacts? FactsOf(int descriptor) => Status(descriptor, "", EmptyPath);
+    public static HandleFacts? FactsOf(int descriptor) => Status(descriptor, "", EmptyPath).Facts;
 
     /// <summary>What stands at the path, through any links; none when nothing does.</summary>
-    public static HandleFacts? FactsOf(string path) => Status(CurrentFolder, path, 0);
+    /// <exception cref="IOException">The system can't tell, as when the path may not be searched.</exception>
+    public static HandleFacts? FactsOf(string path) => Found(Status(CurrentFolder, path, 0), path);
 
     /// <summary>What stands under the name in the folder, a link as itself; none when nothing does.</summary>
-    public static HandleFacts? FactsAt(SafeFileHandle folder, string name) =>
-        With(folder, descriptor => Status(descriptor, name, NoFollowAt));
+    /// <param name="path">The name's whole path, which only the message of a failure shows.</param>
+    /// <exception cref="IOException">The system can't tell, as when the folder may not be searched.</exception>
+    public static HandleFacts? FactsAt(SafeFileHandle folder, string name, string path) =>
+        Found(With(folder, descriptor => Status(descriptor, name, NoFollowAt)), path);
 
     /// <summary>Renames within the folder, in one step, replacing what has the new name unless told not to.</summary>
     /// <returns>0, or the system's error number: <see cref="Exists"/> when told not to replace.</returns>
@@ -259,22 +264,34 @@ public static class Posix
 
     private static int Result(int returned) => returned == 0 ? 0 : Marshal.GetLastPInvokeError();
 
-    private static HandleFacts? Status(int folder, string path, int flags)
+    /// <summary>
+    /// Only "nothing is there" means that nothing is: a look that fails for another reason, as a disk that can't be
+    /// read, says nothing of what stands there, and a file that can't be looked at must not be taken for a missing one.
+    /// </summary>
+    private static HandleFacts? Found((HandleFacts? Facts, int Error) status, string path) => status switch
+    {
+        ({ } facts, _) => facts,
+        (_, NoSuchEntry or NotFolder) => null,
+        (_, var error) => throw Failure(error, path),
+    };
+
+    private static (HandleFacts? Facts, int Error) Status(int folder, string path, int flags)
     {
         var status = new byte[StatusSize];
         if (statx(folder, path, flags, TypeModeLinksNumberSizeAndBirth, status) != 0)
         {
-            return null;
+            return (null, Marshal.GetLastPInvokeError());
         }
 
         // A number freed by a deletion is soon given again, so the time of making tells the two apart, where known.
         var mode = BitConverter.ToUInt16(status, ModeOffset);
         var birth = (BitConverter.ToInt64(status, BirthOffset), BitConverter.ToUInt32(status, BirthOffset + 8));
-        return new HandleFacts(
+        var facts = new HandleFacts(
             KindOf(mode),
             BitConverter.ToUInt32(status, LinksOffset),
             BitConverter.ToInt64(status, SizeOffset),
             $"{BitConverter.ToUInt64(status, DeviceOffset):x}:{BitConverter.ToUInt64(status, NumberOffset)}:{birth}");
+        return (facts, 0);
     }
 
     private static PathKind KindOf(ushort mode) => (mode & 0xF000) switch

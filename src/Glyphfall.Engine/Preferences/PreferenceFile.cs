@@ -14,7 +14,9 @@ public sealed class PreferenceFile : PreferenceStore
     private long _committedRevision;
     private volatile bool _isBackupHeld;
     private bool _hasSaidBackupIsBlocked;
-    private bool _hasSaidFolderMoved;
+
+    /// <summary>False while no path leads to the folder, or it is gone, so that what it holds may be lost.</summary>
+    private volatile bool _isFolderKept = true;
 
     /// <param name="folder">Holds the file, which need not exist. Only the caller closes it.</param>
     /// <param name="name">The file's name in the folder.</param>
@@ -43,7 +45,7 @@ public sealed class PreferenceFile : PreferenceStore
         }
     }
 
-    public bool IsSaved => _committedRevision == Revision && _saver.IsSaved;
+    public bool IsSaved => _committedRevision == Revision && _saver.IsSaved && _isFolderKept;
 
     private string FilePath => _folder.PathOf(_name);
 
@@ -76,10 +78,12 @@ public sealed class PreferenceFile : PreferenceStore
         }
     }
 
+    /// <summary>The folder's fate is looked at once more, for a folder that was lost after the last save.</summary>
     public override void Flush()
     {
         Commit();
         _saver.Finish();
+        NoteFate();
     }
 
     /// <summary>Only a file is read. Whatever else stands in its place, a link too, is set aside unopened.</summary>
@@ -173,12 +177,45 @@ public sealed class PreferenceFile : PreferenceStore
             _log(new LogEntry(LogLevel.Warning, note));
         }
 
-        if (!_hasSaidFolderMoved && _folder.Displacement() is { } displacement)
+        NoteFate();
+    }
+
+    /// <summary>
+    /// A folder moved away, or covered by another, is saved on into where it is. One that no path leads to any more
+    /// may lose all that it holds, as a disk in memory does once unmounted, so nothing counts as saved while it is so.
+    /// The log names each fate once.
+    /// </summary>
+    private void NoteFate()
+    {
+        FolderFate fate;
+        try
         {
-            _hasSaidFolderMoved = true;
-            var note = $"The folder {_folder.Path} {displacement}; the game goes on saving in it.";
-            _log(new LogEntry(LogLevel.Warning, note));
+            fate = _folder.Fate();
         }
+        catch (IOException)
+        {
+            return;
+        }
+
+        _isFolderKept = fate is not (FolderFate.Unreachable or FolderFate.Deleted);
+        if (fate == FolderFate.InPlace || !_folder.IsFirstToTell(fate))
+        {
+            return;
+        }
+
+        var folder = $"The folder {_folder.Path}";
+        const string SavingOn = "the game goes on saving in it";
+        _log(fate switch
+        {
+            FolderFate.Moved => new(LogLevel.Warning, $"{folder} has been moved to {_folder.CurrentPath}; {SavingOn}."),
+            FolderFate.Covered => new(
+                LogLevel.Warning, $"{folder} has been covered by another folder at its path; {SavingOn}."),
+            FolderFate.Unreachable => new(
+                LogLevel.Error,
+                $"{folder} can be reached by no path any more, as when its disk is unmounted, "
+                + "so what is saved in it may be lost."),
+            _ => new(LogLevel.Error, new FolderGoneException(_folder.Path).Message),
+        });
     }
 
     /// <summary>A deleted folder can't come back, so that failure promises nothing more, and is told once.</summary>
@@ -188,7 +225,7 @@ public sealed class PreferenceFile : PreferenceStore
         {
             _log(new LogEntry(LogLevel.Error, $"Can't save {FilePath}, and will try again: {failure.Message}"));
         }
-        else if (_folder.IsFirstToFindDeleted())
+        else if (_folder.IsFirstToTell(FolderFate.Deleted))
         {
             _log(new LogEntry(LogLevel.Error, failure.Message));
         }

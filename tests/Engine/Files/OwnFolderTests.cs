@@ -7,7 +7,7 @@ public sealed class OwnFolderTests : IDisposable
     public void Dispose() => _scratch.Dispose();
 
     [Fact]
-    public void A_lock_file_in_place_of_the_folders_lock_keeps_a_second_holder_out_until_it_is_closed()
+    public void A_lock_file_keeps_a_second_holder_out_until_it_is_let_go()
     {
         using var first = OwnFolder.Open(_scratch.Path);
         using var second = OwnFolder.Open(_scratch.Path);
@@ -31,7 +31,7 @@ public sealed class OwnFolderTests : IDisposable
         using var folder = OwnFolder.Open(_scratch.Path);
         using var unblock = Unblocker.Open(_scratch.PathOf(".lock"), FileAccess.Read);
 
-        Assert.Equal(note, Assert.Throws<IOException>(() => folder.TryLockFile(".lock")).Message);
+        Assert.Equal(note, Assert.Throws<NotOwnFileException>(() => folder.TryLockFile(".lock")).Message);
         Assert.False(unblock.HasHadTo);
         OddEntries.AssertNothingWrittenThrough(_scratch.PathOf(".lock"));
     }

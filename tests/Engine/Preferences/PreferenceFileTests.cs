@@ -141,6 +141,47 @@ public sealed class PreferenceFileTests : IDisposable
         OddEntries.AssertNothingWrittenThrough(FilePath + ".damaged");
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_looked_at_stops_the_start_rather_than_being_played_over_with_the_defaults()
+    {
+        Save(1);
+        Save(2);
+        var before = OddEntries.Inventory(_folder.Path);
+
+        var refusal = Assert.Throws<IOException>(() => Unsearchable.Run(_folder.Path, Open));
+
+        Assert.Equal($"{FilePath}: Permission denied.", refusal.Message);
+        Assert.Equal(before, OddEntries.Inventory(_folder.Path));
+        Assert.Empty(_log);
+    }
+
+    [RenameFlagsRefusedTheory]
+    [InlineData("file left behind", "is damaged")]
+    [InlineData("folder", "is a folder, not a file,")]
+    [InlineData("named pipe", "is a named pipe, not a file,")]
+    [InlineData("link to nothing", "is a link, not a file,")]
+    public void On_a_disk_that_cannot_be_told_not_to_replace_the_file_is_set_aside_all_the_same(
+        string thing, string note)
+    {
+        Save(1);
+        Save(2);
+        File.Delete(FilePath);
+        OddEntries.Make(thing, FilePath);
+        File.WriteAllText(FilePath + ".damaged", "earlier");
+        var before = OddEntries.Inventory(_folder.Path).Single(entry => entry.StartsWith("preferences.json ", StringComparison.Ordinal));
+
+        var store = RenameFlagsRefused.Run(Open);
+
+        Assert.Equal(1, store["Level"]);
+        Assert.Equal("earlier", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(
+            before.Replace("preferences.json ", "preferences.json.damaged-2 ", StringComparison.Ordinal),
+            OddEntries.Inventory(_folder.Path).Single(entry => entry.StartsWith("preferences.json.damaged-2 ", StringComparison.Ordinal)));
+        Assert.EndsWith($"/preferences.json {note} and was set aside as preferences.json.damaged-2. Using the backup.",
+            Assert.Single(_log).Message);
+        Assert.False(Path.Exists(FilePath));
+    }
+
     [Theory]
     [InlineData("folder", "a folder")]
     [InlineData("named pipe", "a named pipe")]
