@@ -44,7 +44,7 @@ internal sealed class DataFolder : IDisposable
             folder?.Dispose();
             if (failure is IOException or UnauthorizedAccessException or ArgumentException)
             {
-                throw new HostException($"Can't use the data folder \"{path}\": {failure.Message}");
+                throw new HostException($"Can't use the data folder {LogText.Quoted(path)}: {failure.Message}");
             }
 
             throw;
@@ -114,7 +114,7 @@ internal sealed class DataFolder : IDisposable
     }
 
     private static HostException AnotherCopy(string path) =>
-        new($"Another copy is already running on the data folder \"{path}\".");
+        new($"Another copy is already running on the data folder {LogText.Quoted(path)}.");
 
     /// <summary>
     /// A link, a folder, a pipe or a file with another name as well at the lock file's name is left as it is. The

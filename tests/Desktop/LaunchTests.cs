@@ -181,6 +181,15 @@ public sealed class LaunchTests : IDisposable
     }
 
     [WindowFact]
+    public void A_data_folder_named_at_great_length_is_cut_short_and_says_its_own_length()
+    {
+        using var display = new VirtualDisplay();
+        var name = _scratch.PathOf(new string('\u200b', 1120));
+
+        AssertRefuses(display, name, $@"\u200b…"" ({name.Length} characters): ");
+    }
+
+    [WindowFact]
     public void A_second_copy_is_turned_away_but_not_after_the_first_was_killed()
     {
         using var display = new VirtualDisplay();
