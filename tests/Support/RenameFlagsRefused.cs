@@ -21,17 +21,18 @@ internal static unsafe partial class RenameFlagsRefused
     private const uint FailWithInvalidArgument = 0x00050000 | 22;
     private const uint NoReplace = 1;
 
-    public static string? ReasonToSkip { get; } = RuntimeInformation.ProcessArchitecture is Architecture.X64
-        ? null
-        : "The filter knows the number of the rename call on x64 only.";
+    /// <summary>A machine that runs its programs in a box may keep them from filtering their own calls.</summary>
+    public static string? ReasonToSkip { get; } = RuntimeInformation.ProcessArchitecture is not Architecture.X64
+        ? "The filter knows the number of the rename call on x64 only."
+        : OnThreadOfItsOwn.Run(TryRefuse) ? null : "This machine doesn't let a thread filter its calls.";
 
     public static T Run<T>(Func<T> action) => OnThreadOfItsOwn.Run(() =>
     {
-        Refuse();
+        Assert.True(TryRefuse(), "The filter could not be set.");
         return action();
     });
 
-    private static void Refuse()
+    private static bool TryRefuse()
     {
         // On x64 only, the rename call with flags is number 316; its flags are its fifth argument.
         Instruction[] filter =
@@ -49,8 +50,8 @@ internal static unsafe partial class RenameFlagsRefused
         fixed (Instruction* instructions = filter)
         {
             var program = new Program { Length = (ushort)filter.Length, Instructions = instructions };
-            Assert.Equal(0, Control(NoNewPrivileges, 1, 0, 0, 0));
-            Assert.Equal(0, Control(SetCallFilter, FilterMode, (nint)(&program), 0, 0));
+            return Control(NoNewPrivileges, 1, 0, 0, 0) == 0
+                && Control(SetCallFilter, FilterMode, (nint)(&program), 0, 0) == 0;
         }
     }
 
