@@ -33,6 +33,7 @@ internal sealed unsafe class GameWindow : IDisposable
             if (_window is not null && GlPresenter.TryCreate(_window) is { } presenter)
             {
                 _presenter = presenter;
+                X11Errors.Know(_window);
                 return;
             }
 
@@ -44,6 +45,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _presenter = _window is not null
             ? new CpuPresenter(_window)
             : throw new HostException($"Can't open a window ({SDL_GetError()}).");
+        X11Errors.Know(_window);
     }
 
     public bool IsVisible => (SDL_GetWindowFlags(_window) & UnseenFlags) == 0;

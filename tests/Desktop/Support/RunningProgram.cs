@@ -69,17 +69,32 @@ internal sealed class RunningProgram : IDisposable
         return _window;
     }
 
-    public int WaitForExit()
+    public int WaitForExit() => WaitForExit(Patience.Limit);
+
+    /// <summary>What it has logged is shown where it doesn't end in time.</summary>
+    public int WaitForExit(TimeSpan limit)
     {
-        Assert.True(_process.WaitForExit(Patience.Limit), "The program did not end.");
+        if (!_process.WaitForExit(limit))
+        {
+            _process.Kill();
+            Assert.Fail($"The program did not end within {limit.TotalSeconds} s: {_log.Result}");
+        }
+
         return _process.ExitCode;
+    }
+
+    /// <summary>Checks the exit code, and shows the log where it is wrong.</summary>
+    public void AssertEndsWith(int exitCode, TimeSpan? limit = null)
+    {
+        var ended = WaitForExit(limit ?? Patience.Limit);
+        Assert.True(ended == exitCode, $"The program ended with {ended}, not {exitCode}: {_log.Result}");
     }
 
     /// <summary>Closes the window, and checks that the run ended in order.</summary>
     public void Close()
     {
         _display!.AskToClose(WaitForWindow());
-        Assert.Equal(0, WaitForExit());
+        AssertEndsWith(0);
     }
 
     public void Signal(string name) => _process.Signal(name);
@@ -96,7 +111,7 @@ internal sealed class RunningProgram : IDisposable
     }
 
     private static string Launch(string before = "", string redirections = "") =>
-        $"{before} exec \"$0\" \"$@\" {redirections}";
+        $"{Shell.Guard} {before} exec \"$0\" \"$@\" {redirections}";
 
     private bool FindWindow()
     {
