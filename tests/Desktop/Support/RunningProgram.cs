@@ -18,7 +18,9 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <param name="script">The shell's command, which starts the program with <c>exec "$0" "$@"</c>.</param>
-    private RunningProgram(VirtualDisplay? display, string dataFolder, string script, string[] options)
+    /// <param name="displayName">Where <paramref name="display"/> is none, the display to connect to.</param>
+    private RunningProgram(
+        VirtualDisplay? display, string dataFolder, string script, string[] options, string? displayName = null)
     {
         // A test run started in the background of a script ignores Ctrl+C, and would hand that on to the program, which
         // keeps to it as a program should. A terminal gives the program it starts the usual response instead.
@@ -35,7 +37,7 @@ internal sealed class RunningProgram : IDisposable
                 dataFolder,
                 .. options,
             ]);
-        command.Environment["DISPLAY"] = display?.Name;
+        command.Environment["DISPLAY"] = display?.Name ?? displayName;
         command.Environment["WAYLAND_DISPLAY"] = null;
         command.Environment["SDL_AUDIO_DRIVER"] = "absent";
 
@@ -48,6 +50,10 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="redirections">Given to a shell, such as "2>&amp;-" for a program without standard error.</param>
     public static RunningProgram Redirected(string redirections, VirtualDisplay? display, string dataFolder) =>
         new(display, dataFolder, Launch(redirections: redirections), []);
+
+    /// <summary>The program on a display that is not a server of the tests' own, such as a fake one.</summary>
+    public static RunningProgram On(string displayName, string dataFolder) =>
+        new(display: null, dataFolder, Launch(), [], displayName);
 
     /// <summary>The program with room for only <paramref name="openFiles"/> open files, as a hard limit.</summary>
     public static RunningProgram Limited(
