@@ -38,7 +38,7 @@ internal sealed class EndWatchdog
         }
     }
 
-    /// <summary>As the loop begins: before, nothing follows a signal, and the start has a watchdog of its own.</summary>
+    /// <summary>As the loop begins: until then nothing follows a signal, and the start has its own.</summary>
     public void Watch(PreferenceFile preferences)
     {
         _preferences = preferences;
@@ -114,7 +114,7 @@ internal sealed class EndWatchdog
         }
     }
 
-    /// <summary>Once the loop is out of its frame. The run may have ended meanwhile, which gives the rest time.</summary>
+    /// <summary>Once the loop is out of its frame. The run may have ended meanwhile, giving the rest time.</summary>
     private bool TryTake()
     {
         lock (_game)
