@@ -202,6 +202,7 @@ public sealed class LaunchTests : IDisposable
     [WindowTheory]
     [InlineData("close")]
     [InlineData("destroy")]
+    [InlineData("destroy as it opens")]
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("TERM while hidden")]
@@ -210,24 +211,27 @@ public sealed class LaunchTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, DataFolder);
-        var window = program.WaitForWindow();
-
         switch (way)
         {
             case "close":
-                display.AskToClose(window);
+                display.AskToClose(program.WaitForWindow());
                 break;
             case "destroy":
-                display.Do($"windowclose {window}");
+                display.Do($"windowclose {program.WaitForWindow()}");
+                break;
+            case "destroy as it opens":
+                program.DestroyWindowAsItOpens();
                 break;
             case "TERM while hidden":
-                display.Do($"windowunmap --sync {window}");
+                display.Do($"windowunmap --sync {program.WaitForWindow()}");
                 program.Signal("TERM");
                 break;
             case "TERM, over and over":
+                program.WaitForWindow();
                 program.SignalUntilGone("TERM");
                 break;
             default:
+                program.WaitForWindow();
                 program.Signal(way);
                 break;
         }

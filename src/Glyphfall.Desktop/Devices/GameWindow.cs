@@ -33,7 +33,13 @@ internal sealed unsafe class GameWindow : IDisposable
             if (_window is not null && GlPresenter.TryCreate(_window) is { } presenter)
             {
                 _presenter = presenter;
-                X11Errors.Know(_window);
+                return;
+            }
+
+            // Another program may have destroyed the window as it was made, which is no reason to open another.
+            if (_window is not null && X11Errors.HasGone(_window))
+            {
+                _presenter = new CpuPresenter(_window);
                 return;
             }
 
@@ -45,7 +51,6 @@ internal sealed unsafe class GameWindow : IDisposable
         _presenter = _window is not null
             ? new CpuPresenter(_window)
             : throw new HostException($"Can't open a window ({SDL_GetError()}).");
-        X11Errors.Know(_window);
     }
 
     public bool IsVisible => (SDL_GetWindowFlags(_window) & UnseenFlags) == 0;
@@ -69,6 +74,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(Run run)
     {
+        // Nothing can be drawn into it, nor would the display tell that it is seen.
+        if (IsGone)
+        {
+            return;
+        }
+
         if (!_hasAppeared)
         {
             _hasAppeared = true;
@@ -95,6 +106,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow("Glyphfall", WidthFor(height), height, flags | StartingFlags);
         if (window is not null)
         {
+            X11Errors.Know(window);
             SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
         }
 

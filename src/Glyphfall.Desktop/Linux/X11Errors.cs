@@ -42,10 +42,30 @@ internal static unsafe class X11Errors
         }
     }
 
-    /// <summary>As soon as the window is made: from then on, an error on it means that it has gone.</summary>
+    /// <summary>
+    /// As soon as a window is made, before anything is drawn: from then on, an error on it means that it has gone. A
+    /// window that the game destroys itself is followed by another.
+    /// </summary>
     public static void Know(SDL_Window* window) =>
         _watched = (nuint)SDL_GetNumberProperty(
             SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
+    /// <summary>
+    /// Whether another program has destroyed the window, as told once the display has answered every request so far.
+    /// </summary>
+    public static bool HasGone(SDL_Window* window)
+    {
+        var display = (nint)SDL_GetPointerProperty(
+            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        if (display != 0
+            && NativeLibrary.TryLoad(Library, out var library)
+            && NativeLibrary.TryGetExport(library, "XSync", out var sync))
+        {
+            ((delegate* unmanaged<nint, int, int>)sync)(display, 0);
+        }
+
+        return _isWindowGone;
+    }
 
     /// <summary>Once the window shows: from then on a loss returns to the loop, which saves and ends.</summary>
     public static void Watch(SDL_Window* window)
@@ -67,13 +87,40 @@ internal static unsafe class X11Errors
     private static int Handle(nint display, Error* error)
     {
         var isOnWatched = _watched != 0 && error->Resource == _watched;
-        _isWindowGone |= isOnWatched && error->Code is BadWindow or BadDrawable;
+        if (isOnWatched && error->Code is BadWindow or BadDrawable)
+        {
+            if (!_isWindowGone)
+            {
+                _isWindowGone = true;
+                ReleaseWaitForShowing(display);
+            }
+
+            return 0;
+        }
+
         if (!_isWindowGone)
         {
             Terminal.Write($"The display refused a request with error {error->Code}.");
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// SDL waits to be told that the window it shows is seen, which a window destroyed meanwhile never is. The game
+    /// tells it so itself, and the loop then finds the window gone.
+    /// </summary>
+    private static void ReleaseWaitForShowing(nint display)
+    {
+        const int MapNotify = 19;
+        const int EventWords = 24;
+        if (NativeLibrary.TryLoad(Library, out var library)
+            && NativeLibrary.TryGetExport(library, "XPutBackEvent", out var putBack))
+        {
+            var shown = stackalloc nint[EventWords];
+            (shown[0], shown[3], shown[4], shown[5]) = (MapNotify, display, (nint)_watched, (nint)_watched);
+            ((delegate* unmanaged<nint, nint*, int>)putBack)(display, shown);
+        }
     }
 
     /// <summary>

@@ -75,6 +75,14 @@ internal sealed class RunningProgram : IDisposable
         return _window;
     }
 
+    /// <summary>Destroys the window as soon as it is made, before it shows, as another program may.</summary>
+    public void DestroyWindowAsItOpens()
+    {
+        var search = $"search --all --pid {_process.Id} --name ^Glyphfall$";
+        Patience.Until(() => _process.HasExited || nint.TryParse(_display!.Do(search), CultureInfo.InvariantCulture, out _window));
+        _display!.Do($"windowclose {_window}");
+    }
+
     public int WaitForExit() => WaitForExit(Patience.Limit);
 
     /// <summary>What it has logged is shown where it doesn't end in time.</summary>
