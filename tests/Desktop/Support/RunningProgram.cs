@@ -79,7 +79,8 @@ internal sealed class RunningProgram : IDisposable
     public void DestroyWindowAsItOpens()
     {
         var search = $"search --all --pid {_process.Id} --name ^Glyphfall$";
-        Patience.Until(() => _process.HasExited || nint.TryParse(_display!.Do(search), CultureInfo.InvariantCulture, out _window));
+        Patience.Until(() =>
+            _process.HasExited || nint.TryParse(_display!.Do(search), CultureInfo.InvariantCulture, out _window));
         _display!.Do($"windowclose {_window}");
     }
 
