@@ -1,7 +1,7 @@
 namespace Glyphfall.Desktop;
 
 /// <summary>Runs the game in a window, by the wall clock.</summary>
-internal sealed class DesktopHost(Run run, GameWindow window)
+internal sealed class DesktopHost(Run run, GameWindow window, EndWatchdog watchdog)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -39,15 +39,24 @@ internal sealed class DesktopHost(Run run, GameWindow window)
 
     private void ShowNextPicture()
     {
-        for (var ticks = _pacer.TakeTicks(Now); ticks > 0; ticks--)
+        var ticks = _pacer.TakeTicks(Now);
+        if (!watchdog.Play(() => Tick(ticks)))
         {
-            run.Tick(run.Options.FixedStep);
+            return;
         }
 
         window.Show(run);
         if (++_pictures % PicturesPerTrim == 0)
         {
             NativeHeap.Trim();
+        }
+    }
+
+    private void Tick(int ticks)
+    {
+        for (; ticks > 0; ticks--)
+        {
+            run.Tick(run.Options.FixedStep);
         }
     }
 

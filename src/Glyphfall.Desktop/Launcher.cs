@@ -15,7 +15,22 @@ internal static class Launcher
         var game = Task.Run(() => GlyphfallGame.Define(options.Game));
         var splash = Task.Run(() => new Run(GlyphfallGame.DefineSplash(), new RunOptions { Log = Terminal.Log }));
 
+        // Until the display has closed.
+        var end = new EndWatchdog();
+        try
+        {
+            return Play(options, game, splash, end);
+        }
+        finally
+        {
+            end.Close();
+        }
+    }
+
+    private static ExitCode Play(LaunchOptions options, Task<GameDefinition> game, Task<Run> splash, EndWatchdog end)
+    {
         // The display comes first: without one, nothing on the disk may change.
+        using var start = new StartWatchdog();
         using var display = new DisplayConnection();
         using var data = new DataFolder(options.DataDirectory);
 
@@ -30,10 +45,17 @@ internal static class Launcher
             window.Show(still);
         }
 
-        using (var run = starting.Result)
+        start.Dispose();
+        var run = starting.Result;
+        end.Watch(data.Preferences);
+        try
         {
             _ = Task.Run(Rehearsal.Play);
-            new DesktopHost(run, window).Loop();
+            new DesktopHost(run, window, end).Loop();
+        }
+        finally
+        {
+            end.End(run);
         }
 
         if (!data.Preferences.IsSaved)

@@ -241,6 +241,7 @@ public sealed class LaunchTests : IDisposable
     [WindowTheory]
     [InlineData("close")]
     [InlineData("destroy")]
+    [InlineData("destroy as it opens")]
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("TERM while hidden")]
@@ -249,29 +250,32 @@ public sealed class LaunchTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, DataFolder);
-        var window = program.WaitForWindow();
-
         switch (way)
         {
             case "close":
-                display.AskToClose(window);
+                display.AskToClose(program.WaitForWindow());
                 break;
             case "destroy":
-                display.Do($"windowclose {window}");
+                display.Do($"windowclose {program.WaitForWindow()}");
+                break;
+            case "destroy as it opens":
+                program.DestroyWindowAsItOpens();
                 break;
             case "TERM while hidden":
-                display.Do($"windowunmap --sync {window}");
+                display.Do($"windowunmap --sync {program.WaitForWindow()}");
                 program.Signal("TERM");
                 break;
             case "TERM, over and over":
+                program.WaitForWindow();
                 program.SignalUntilGone("TERM");
                 break;
             default:
+                program.WaitForWindow();
                 program.Signal(way);
                 break;
         }
 
-        Assert.Equal(0, program.WaitForExit());
+        program.AssertEndsWith(0);
         Assert.DoesNotContain(program.Log, line => line.Contains("error:"));
         Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
     }
@@ -284,22 +288,55 @@ public sealed class LaunchTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, DataFolder);
-        var window = program.WaitForWindow();
-        Patience.Until(() => File.Exists(Path.Combine(DataFolder, "preferences.json")));
+        FirstLevel.Win(display, program, DataFolder);
 
         switch (way)
         {
             case "the server cuts the game off":
-                display.Do($"windowkill {window}");
+                display.Do($"windowkill {program.WaitForWindow()}");
                 break;
             default:
                 display.End(isCrash: way == "the server crashes");
                 break;
         }
 
-        Assert.Equal(2, program.WaitForExit());
-        Assert.Contains("display is lost", Assert.Single(program.Log, line => !line.Contains("no sound device")));
-        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
+        program.AssertEndsWith(2);
+        const string Lost = "The connection to the display is lost, so the game has ended; its progress is saved.";
+        Assert.Equal($"glyphfall: {Lost}", Assert.Single(program.Log, line => !line.Contains("no sound device")));
+        Assert.Equal(1, FirstLevel.SavedLevelIndex(DataFolder));
+    }
+
+    [WindowTheory]
+    [InlineData("stops")]
+    [InlineData("sends only a part of its answer")]
+    public void A_display_that_never_answers_ends_the_start_with_a_line_of_the_games_own(string way)
+    {
+        using var display = way == "stops" ? new VirtualDisplay() : null;
+        using var mute = display is null ? new MuteDisplay() : null;
+        display?.Freeze();
+        using var program = RunningProgram.On(display?.Name ?? mute!.Name, DataFolder);
+
+        program.AssertEndsWith(2, limit: TimeSpan.FromSeconds(50));
+        const string Unanswered = "glyphfall: The display doesn't answer, so the game can't start (waited 20 s).";
+        Assert.Equal(Unanswered, Assert.Single(program.Log));
+        Assert.False(Path.Exists(DataFolder));
+    }
+
+    [WindowTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_quit_signal_ends_a_game_whose_display_stopped_answering_and_the_win_is_saved(string signal)
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, DataFolder);
+        FirstLevel.Win(display, program, DataFolder);
+        display.Freeze();
+        program.Signal(signal);
+
+        program.AssertEndsWith(2, limit: TimeSpan.FromSeconds(20));
+        const string Unanswered = "The display doesn't answer, so the game has ended; its progress is saved.";
+        Assert.Equal($"glyphfall: {Unanswered}", Assert.Single(program.Log, line => !line.Contains("no sound device")));
+        Assert.Equal(1, FirstLevel.SavedLevelIndex(DataFolder));
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string folder, string cause)

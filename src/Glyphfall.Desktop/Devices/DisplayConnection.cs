@@ -20,6 +20,7 @@ internal sealed class DisplayConnection : IDisposable
             // Left to itself, SDL settles for a driver that shows nothing, and the game would run unseen.
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+            X11Errors.Take();
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -29,8 +30,6 @@ internal sealed class DisplayConnection : IDisposable
 
         if (SDL_GetCurrentVideoDriver() == "x11")
         {
-            X11Errors.HandleLosses();
-
             // Or SDL would show a picture from the CPU through GL, the very thing that --software avoids.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }

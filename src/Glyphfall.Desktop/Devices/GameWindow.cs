@@ -36,6 +36,13 @@ internal sealed unsafe class GameWindow : IDisposable
                 return;
             }
 
+            // Another program may have destroyed the window as it was made, which is no reason to open another.
+            if (_window is not null && X11Errors.HasGone(_window))
+            {
+                _presenter = new CpuPresenter(_window);
+                return;
+            }
+
             Terminal.Write($"There is no GL, so the CPU draws ({SDL_GetError()}).");
             SDL_DestroyWindow(_window);
         }
@@ -67,6 +74,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(Run run)
     {
+        // Nothing can be drawn into it, nor would the display tell that it is seen.
+        if (IsGone)
+        {
+            return;
+        }
+
         if (!_hasAppeared)
         {
             _hasAppeared = true;
@@ -93,6 +106,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow("Glyphfall", WidthFor(height), height, flags | StartingFlags);
         if (window is not null)
         {
+            X11Errors.Know(window);
             SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
         }
 

@@ -15,42 +15,68 @@ internal static unsafe class X11Errors
     /// <summary>Much longer than the loop takes to save and close.</summary>
     private static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(5);
 
-    private static nuint _watched;
+    // The library calls the handlers on whichever thread made the request.
+    private static volatile nuint _watched;
     private static nint _watchedDisplay;
+    private static volatile bool _isWindowGone;
     private static volatile bool _isDisplayGone;
 
     /// <summary>Another program has destroyed the window.</summary>
-    public static bool IsWindowGone { get; private set; }
+    public static bool IsWindowGone => _isWindowGone;
 
     /// <summary>The display's server has ended, or the connection to it has broken.</summary>
     public static bool IsDisplayGone => _isDisplayGone;
 
-    /// <summary>From the moment of connecting, for the display may go away while the game starts.</summary>
-    public static void HandleLosses()
+    /// <summary>
+    /// Before the first request, for the library's own answer to an error ends the process, and a window that another
+    /// program destroys just as it appears makes the game's next requests fail. The display may go away meanwhile, too.
+    /// </summary>
+    public static void Take()
     {
         if (NativeLibrary.TryLoad(Library, out var library)
+            && NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setHandler)
             && NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setLossHandler))
         {
+            ((delegate* unmanaged<void*, void*>)setHandler)((delegate* unmanaged<nint, Error*, int>)&Handle);
             ((delegate* unmanaged<void*, void*>)setLossHandler)((delegate* unmanaged<nint, int>)&HandleLoss);
         }
     }
 
-    public static void Watch(SDL_Window* window)
+    /// <summary>
+    /// As soon as a window is made, before anything is drawn: from then on, an error on it means that it has gone. A
+    /// window that the game destroys itself is followed by another.
+    /// </summary>
+    public static void Know(SDL_Window* window) =>
+        _watched = (nuint)SDL_GetNumberProperty(
+            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
+    /// <summary>
+    /// Whether another program has destroyed the window, as told once the display has answered every request so far.
+    /// </summary>
+    public static bool HasGone(SDL_Window* window)
     {
-        var properties = SDL_GetWindowProperties(window);
-        _watched = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (_watched == 0 || !NativeLibrary.TryLoad(Library, out var library))
+        var display = (nint)SDL_GetPointerProperty(
+            SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        if (display != 0
+            && NativeLibrary.TryLoad(Library, out var library)
+            && NativeLibrary.TryGetExport(library, "XSync", out var sync))
         {
-            return;
+            ((delegate* unmanaged<nint, int, int>)sync)(display, 0);
         }
 
-        var setHandler = (delegate* unmanaged<void*, void*>)NativeLibrary.GetExport(library, "XSetErrorHandler");
-        setHandler((delegate* unmanaged<nint, Error*, int>)&Handle);
+        return _isWindowGone;
+    }
 
+    /// <summary>Once the window shows: from then on a loss returns to the loop, which saves and ends.</summary>
+    public static void Watch(SDL_Window* window)
+    {
         // Once a loss is handled, the library ends the process, unless the connection has a way out of its own. With
         // this one it marks the connection broken instead, and later calls on it return. It has had it since 2020.
-        if (NativeLibrary.TryGetExport(library, "XSetIOErrorExitHandler", out var setWayOut))
+        if (_watched != 0
+            && NativeLibrary.TryLoad(Library, out var library)
+            && NativeLibrary.TryGetExport(library, "XSetIOErrorExitHandler", out var setWayOut))
         {
+            var properties = SDL_GetWindowProperties(window);
             _watchedDisplay = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
             ((delegate* unmanaged<nint, delegate* unmanaged<nint, nint, void>, nint, void>)setWayOut)(
                 _watchedDisplay, &ReturnToTheLoop, 0);
@@ -60,13 +86,41 @@ internal static unsafe class X11Errors
     [UnmanagedCallersOnly]
     private static int Handle(nint display, Error* error)
     {
-        IsWindowGone |= error->Resource == _watched && error->Code is BadWindow or BadDrawable;
-        if (!IsWindowGone)
+        var isOnWatched = _watched != 0 && error->Resource == _watched;
+        if (isOnWatched && error->Code is BadWindow or BadDrawable)
+        {
+            if (!_isWindowGone)
+            {
+                _isWindowGone = true;
+                ReleaseWaitForShowing(display);
+            }
+
+            return 0;
+        }
+
+        if (!_isWindowGone)
         {
             Terminal.Write($"The display refused a request with error {error->Code}.");
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// SDL waits to be told that the window it shows is seen, which a window destroyed meanwhile never is. The game
+    /// tells it so itself, and the loop then finds the window gone.
+    /// </summary>
+    private static void ReleaseWaitForShowing(nint display)
+    {
+        const int MapNotify = 19;
+        const int EventWords = 24;
+        if (NativeLibrary.TryLoad(Library, out var library)
+            && NativeLibrary.TryGetExport(library, "XPutBackEvent", out var putBack))
+        {
+            var shown = stackalloc nint[EventWords];
+            (shown[0], shown[3], shown[4], shown[5]) = (MapNotify, display, (nint)_watched, (nint)_watched);
+            ((delegate* unmanaged<nint, nint*, int>)putBack)(display, shown);
+        }
     }
 
     /// <summary>
@@ -105,10 +159,7 @@ internal static unsafe class X11Errors
     {
         Terminal.Write("The connection to the display is lost, so the game has ended at once.");
         Terminal.Finish();
-        if (NativeLibrary.TryLoad("libc.so.6", out var library))
-        {
-            ((delegate* unmanaged<int, void>)NativeLibrary.GetExport(library, "_exit"))((int)ExitCode.CannotRun);
-        }
+        Posix.ExitAtOnce((int)ExitCode.CannotRun);
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -233,6 +233,15 @@ public static class Posix
     public static string? PathOf(SafeFileHandle handle) =>
         With(handle, descriptor => new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget);
 
+    /// <summary>
+    /// Ends the process on the spot, for a thread that is stuck in a library would hold up an ordinary exit for ever.
+    /// What has been written stays, and the system lets go of every lock and handle.
+    /// </summary>
+    public static void ExitAtOnce(int code) => exit(code);
+
+    [DllImport(Library, EntryPoint = "_exit")]
+    private static extern void exit(int code);
+
     /// <summary>Keeps the handle open while its number is used.</summary>
     private static T With<T>(SafeFileHandle handle, Func<int, T> call)
     {

@@ -18,7 +18,9 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <param name="script">The shell's command, which starts the program with <c>exec "$0" "$@"</c>.</param>
-    private RunningProgram(VirtualDisplay? display, string dataFolder, string script, string[] options)
+    /// <param name="displayName">Where <paramref name="display"/> is none, the display to connect to.</param>
+    private RunningProgram(
+        VirtualDisplay? display, string dataFolder, string script, string[] options, string? displayName = null)
     {
         // A test run started in the background of a script ignores Ctrl+C, and would hand that on to the program, which
         // keeps to it as a program should. A terminal gives the program it starts the usual response instead.
@@ -35,7 +37,7 @@ internal sealed class RunningProgram : IDisposable
                 dataFolder,
                 .. options,
             ]);
-        command.Environment["DISPLAY"] = display?.Name;
+        command.Environment["DISPLAY"] = display?.Name ?? displayName;
         command.Environment["WAYLAND_DISPLAY"] = null;
         command.Environment["SDL_AUDIO_DRIVER"] = "absent";
 
@@ -48,6 +50,10 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="redirections">Given to a shell, such as "2>&amp;-" for a program without standard error.</param>
     public static RunningProgram Redirected(string redirections, VirtualDisplay? display, string dataFolder) =>
         new(display, dataFolder, Launch(redirections: redirections), []);
+
+    /// <summary>The program on a display that is not a server of the tests' own, such as a fake one.</summary>
+    public static RunningProgram On(string displayName, string dataFolder) =>
+        new(display: null, dataFolder, Launch(), [], displayName);
 
     /// <summary>The program with room for only <paramref name="openFiles"/> open files, as a hard limit.</summary>
     public static RunningProgram Limited(
@@ -69,17 +75,41 @@ internal sealed class RunningProgram : IDisposable
         return _window;
     }
 
-    public int WaitForExit()
+    /// <summary>Destroys the window as soon as it is made, before it shows, as another program may.</summary>
+    public void DestroyWindowAsItOpens()
     {
-        Assert.True(_process.WaitForExit(Patience.Limit), "The program did not end.");
+        var search = $"search --all --pid {_process.Id} --name ^Glyphfall$";
+        Patience.Until(() =>
+            _process.HasExited || nint.TryParse(_display!.Do(search), CultureInfo.InvariantCulture, out _window));
+        _display!.Do($"windowclose {_window}");
+    }
+
+    public int WaitForExit() => WaitForExit(Patience.Limit);
+
+    /// <summary>What it has logged is shown where it doesn't end in time.</summary>
+    public int WaitForExit(TimeSpan limit)
+    {
+        if (!_process.WaitForExit(limit))
+        {
+            _process.Kill();
+            Assert.Fail($"The program did not end within {limit.TotalSeconds} s: {_log.Result}");
+        }
+
         return _process.ExitCode;
+    }
+
+    /// <summary>Checks the exit code, and shows the log where it is wrong.</summary>
+    public void AssertEndsWith(int exitCode, TimeSpan? limit = null)
+    {
+        var ended = WaitForExit(limit ?? Patience.Limit);
+        Assert.True(ended == exitCode, $"The program ended with {ended}, not {exitCode}: {_log.Result}");
     }
 
     /// <summary>Closes the window, and checks that the run ended in order.</summary>
     public void Close()
     {
         _display!.AskToClose(WaitForWindow());
-        Assert.Equal(0, WaitForExit());
+        AssertEndsWith(0);
     }
 
     public void Signal(string name) => _process.Signal(name);
@@ -96,7 +126,7 @@ internal sealed class RunningProgram : IDisposable
     }
 
     private static string Launch(string before = "", string redirections = "") =>
-        $"{before} exec \"$0\" \"$@\" {redirections}";
+        $"{Shell.Guard} {before} exec \"$0\" \"$@\" {redirections}";
 
     private bool FindWindow()
     {

@@ -17,9 +17,18 @@ internal sealed partial class VirtualDisplay : IDisposable
             "-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset", "-nolisten", "tcp",
             hasGl ? "+extension" : "-extension", "GLX",
         ];
-        _server = Process.Start(Shell.Command("Xvfb", arguments))!;
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd()));
-        _server.BeginErrorReadLine();
+        _server = Process.Start(Shell.Guarded("Xvfb", arguments))!;
+        try
+        {
+            var number = _server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd());
+            Name = ":" + number;
+            _server.BeginErrorReadLine();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>None in CI, where a missing tool must fail the tests, not hide them.</summary>
@@ -28,7 +37,7 @@ internal sealed partial class VirtualDisplay : IDisposable
             ? null
             : "This test needs Xvfb and xdotool.";
 
-    public string Name { get; }
+    public string Name { get; } = "";
 
     /// <summary>Runs xdotool on this display.</summary>
     public string Do(string words)
@@ -54,6 +63,9 @@ internal sealed partial class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Stops the server where it stands, as a hung one: it takes connections and answers nothing.</summary>
+    public void Freeze() => _server.Signal("STOP");
+
     /// <summary>Ends the server as the end of a desktop session would, or as a crash would.</summary>
     public void End(bool isCrash = false)
     {
@@ -62,7 +74,8 @@ internal sealed partial class VirtualDisplay : IDisposable
             return;
         }
 
-        // Unlike a kill, a signal lets the server take its socket away.
+        // Unlike a kill, a signal lets the server take its socket away. A stopped server must go on to act on it.
+        _server.Signal("CONT");
         if (isCrash)
         {
             _server.Kill();
