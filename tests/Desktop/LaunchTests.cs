@@ -307,6 +307,39 @@ public sealed class LaunchTests : IDisposable
     }
 
     [WindowTheory]
+    [InlineData(null, "home/.local/share/Glyphfall")]
+    [InlineData("data", "data/Glyphfall")]
+    public void The_data_folder_is_found_in_the_users_folder_for_the_data_of_programs(string? dataHome, string folder)
+    {
+        using var display = new VirtualDisplay();
+        var environment = new Dictionary<string, string>
+        {
+            ["HOME"] = _scratch.PathOf("home"),
+            ["XDG_DATA_HOME"] = dataHome is null ? "" : _scratch.PathOf(dataHome),
+        };
+        using var program = RunningProgram.InUsualFolder(display, environment);
+        program.Close();
+
+        Assert.True(File.Exists(Path.Combine(_scratch.PathOf(folder), "preferences.json")));
+    }
+
+    /// <summary>Nothing has been saved yet, so nothing waits for the game to save it.</summary>
+    [WindowTheory]
+    [InlineData("TERM", 143)]
+    [InlineData("INT", 130)]
+    public void A_quit_signal_while_the_display_is_being_opened_ends_the_program_at_once(string signal, int exitCode)
+    {
+        using var display = new VirtualDisplay();
+        display.Freeze();
+        using var program = new RunningProgram(display, DataFolder);
+        Patience.Until(() => program.HasLoaded("libSDL3"));
+        program.Signal(signal);
+
+        program.AssertEndsWith(exitCode, limit: TimeSpan.FromSeconds(10));
+        Assert.False(Path.Exists(DataFolder));
+    }
+
+    [WindowTheory]
     [InlineData("stops")]
     [InlineData("sends only a part of its answer")]
     public void A_display_that_never_answers_ends_the_start_with_a_line_of_the_games_own(string way)

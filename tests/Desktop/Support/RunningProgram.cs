@@ -19,8 +19,15 @@ internal sealed class RunningProgram : IDisposable
 
     /// <param name="script">The shell's command, which starts the program with <c>exec "$0" "$@"</c>.</param>
     /// <param name="displayName">Where <paramref name="display"/> is none, the display to connect to.</param>
+    /// <param name="dataFolder">None for the usual one, which the environment tells.</param>
+    /// <param name="environment">Variables for the program alone, such as <c>HOME</c>.</param>
     private RunningProgram(
-        VirtualDisplay? display, string dataFolder, string script, string[] options, string? displayName = null)
+        VirtualDisplay? display,
+        string? dataFolder,
+        string script,
+        string[] options,
+        string? displayName = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         // A test run started in the background of a script ignores Ctrl+C, and would hand that on to the program, which
         // keeps to it as a program should. A terminal gives the program it starts the usual response instead.
@@ -33,13 +40,16 @@ internal sealed class RunningProgram : IDisposable
                 "--default-signal=INT",
                 "dotnet",
                 Path.Combine(AppContext.BaseDirectory, "glyphfall.dll"),
-                "--data-dir",
-                dataFolder,
+                .. dataFolder is null ? [] : (string[])["--data-dir", dataFolder],
                 .. options,
             ]);
         command.Environment["DISPLAY"] = display?.Name ?? displayName;
         command.Environment["WAYLAND_DISPLAY"] = null;
         command.Environment["SDL_AUDIO_DRIVER"] = "absent";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            command.Environment[name] = value;
+        }
 
         _display = display;
         _process = Process.Start(command)!;
@@ -55,6 +65,10 @@ internal sealed class RunningProgram : IDisposable
     public static RunningProgram On(string displayName, string dataFolder) =>
         new(display: null, dataFolder, Launch(), [], displayName);
 
+    /// <summary>The program in the data folder that the <paramref name="environment"/> leads to, as a player's is.</summary>
+    public static RunningProgram InUsualFolder(VirtualDisplay display, IReadOnlyDictionary<string, string> environment) =>
+        new(display, dataFolder: null, Launch(), [], environment: environment);
+
     /// <summary>The program with room for only <paramref name="openFiles"/> open files, as a hard limit.</summary>
     public static RunningProgram Limited(
         int openFiles, VirtualDisplay display, string dataFolder, params string[] options) =>
@@ -67,7 +81,10 @@ internal sealed class RunningProgram : IDisposable
     public string[] Log => _log.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Whether the process has loaded a GL library.</summary>
-    public bool UsesGl => File.ReadAllText($"/proc/{_process.Id}/maps").Contains("/libGL");
+    public bool UsesGl => HasLoaded("/libGL");
+
+    /// <summary>Whether the process has loaded a library whose path holds the text.</summary>
+    public bool HasLoaded(string library) => File.ReadAllText($"/proc/{_process.Id}/maps").Contains(library);
 
     public nint WaitForWindow()
     {
