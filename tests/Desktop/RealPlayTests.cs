@@ -31,7 +31,7 @@ public sealed class RealPlayTests : IDisposable
     public void Clicks_win_the_first_level_and_the_win_is_saved_at_once(bool isSoftware, int width, int height)
     {
         using var program = new RunningProgram(_display, _data.Path, $"--software={isSoftware}");
-        WinTheFirstLevel(program, width, height);
+        FirstLevel.Win(_display, program, _data.Path, width, height);
         program.Close();
 
         Assert.Equal(1, SavedLevelIndex);
@@ -51,7 +51,7 @@ public sealed class RealPlayTests : IDisposable
         }
 
         using var program = RunningProgram.Limited(needed, _display, _data.Path);
-        WinTheFirstLevel(program, 540, 960);
+        FirstLevel.Win(_display, program, _data.Path, 540, 960);
         program.Close();
 
         Assert.Equal(1, SavedLevelIndex);
@@ -119,23 +119,15 @@ public sealed class RealPlayTests : IDisposable
     [WindowFact]
     public void A_folder_moved_away_while_the_game_runs_takes_the_win_and_one_made_at_its_path_gets_nothing()
     {
-        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(540, 960).ToPixels);
         var moved = _data.Path + "-moved";
         using var program = new RunningProgram(_display, _data.Path);
         var window = program.WaitForWindow();
-        _display.Do($"windowsize {window} 540 960");
         Patience.Until(() => SavedLevelIndex is not null);
         Directory.Move(_data.Path, moved);
         Directory.CreateDirectory(_data.Path);
         try
         {
-            var saved = Path.Combine(moved, "preferences.json");
-            Patience.Until(() =>
-            {
-                keys.ForEach(key => _display.Do($"mousemove --window {window} {(int)key.X} {(int)key.Y} click 1"));
-                var record = JsonNode.Parse(File.ReadAllText(saved))?[PlayerRecord];
-                return (int?)JsonNode.Parse((string?)record ?? "{}")?["LevelIndex"] > 0;
-            });
+            FirstLevel.Win(_display, program, moved);
             _display.AskToClose(window);
 
             Assert.Equal(0, program.WaitForExit());
@@ -160,28 +152,6 @@ public sealed class RealPlayTests : IDisposable
 
         Assert.Equal(3, program.WaitForExit());
         Assert.Single(program.Log, line => line.Contains("Can't save"));
-    }
-
-    private void WinTheFirstLevel(RunningProgram program, int width, int height)
-    {
-        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(width, height).ToPixels);
-        var window = program.WaitForWindow();
-        _display.Do($"windowsize {window} {width} {height}");
-
-        // Nothing outside tells when the keys begin to answer, so the player keeps trying.
-        Patience.Until(() =>
-        {
-            keys.ForEach(key => _display.Do($"mousemove --window {window} {(int)key.X} {(int)key.Y} click 1"));
-            return SavedLevelIndex > 0;
-        });
-    }
-
-    /// <summary>Where the keys lie on the stage, as a run without a window tells.</summary>
-    private static List<Vector2> PlacesOf(params KeyCode[] keys)
-    {
-        using var player = Player.Start();
-        player.Host.Advance(1);
-        return [.. keys.Select(key => player.Key(key).SceneObject.Rect.Bounds.Center)];
     }
 
     private JsonNode? Record(string key) => (string?)Saved?[key] is { } text ? JsonNode.Parse(text) : null;

@@ -6,15 +6,14 @@ namespace Glyphfall.Tests.Desktop;
 /// <summary>Wins the first level in the real window, with clicks on the stage's keys.</summary>
 internal static class FirstLevel
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
     /// <summary>Returns once the win is in the data folder's preferences.</summary>
-    public static void Win(VirtualDisplay display, RunningProgram program, string dataFolder)
+    /// <param name="width">The window's, which is given that size first.</param>
+    public static void Win(
+        VirtualDisplay display, RunningProgram program, string dataFolder, int width = 540, int height = 960)
     {
-        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(Width, Height).ToPixels);
+        var keys = PlacesOf(KeyCode.T, KeyCode.Return).ConvertAll(new Viewport(width, height).ToPixels);
         var window = program.WaitForWindow();
-        display.Do($"windowsize {window} {Width} {Height}");
+        display.Do($"windowsize {window} {width} {height}");
 
         // Nothing outside tells when the keys begin to answer, so the player keeps trying.
         Patience.Until(() =>
