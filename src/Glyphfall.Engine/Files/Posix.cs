@@ -39,13 +39,12 @@ public static class Posix
     private const int NoFollowAt = 0x100;
     private const int EmptyPath = 0x1000;
     private const uint NoReplace = 1;
-    private const uint TypeModeLinksNumberSizeAndBirth = 0x1 | 0x2 | 0x4 | 0x100 | 0x200 | 0x800;
+    private const uint TypeModeLinksNumberAndSize = 0x1 | 0x2 | 0x4 | 0x100 | 0x200;
     private const int StatusSize = 256;
     private const int LinksOffset = 16;
     private const int ModeOffset = 28;
     private const int NumberOffset = 32;
     private const int SizeOffset = 40;
-    private const int BirthOffset = 80;
     private const int DeviceOffset = 136;
 
     private const short ReadyToWrite = 0x4;
@@ -287,19 +286,16 @@ public static class Posix
     private static (HandleFacts? Facts, int Error) Status(int folder, string path, int flags)
     {
         var status = new byte[StatusSize];
-        if (statx(folder, path, flags, TypeModeLinksNumberSizeAndBirth, status) != 0)
+        if (statx(folder, path, flags, TypeModeLinksNumberAndSize, status) != 0)
         {
             return (null, Marshal.GetLastPInvokeError());
         }
 
-        // A number freed by a deletion is soon given again, so the time of making tells the two apart, where known.
-        var mode = BitConverter.ToUInt16(status, ModeOffset);
-        var birth = (BitConverter.ToInt64(status, BirthOffset), BitConverter.ToUInt32(status, BirthOffset + 8));
         var facts = new HandleFacts(
-            KindOf(mode),
+            KindOf(BitConverter.ToUInt16(status, ModeOffset)),
             BitConverter.ToUInt32(status, LinksOffset),
             BitConverter.ToInt64(status, SizeOffset),
-            $"{BitConverter.ToUInt64(status, DeviceOffset):x}:{BitConverter.ToUInt64(status, NumberOffset)}:{birth}");
+            $"{BitConverter.ToUInt64(status, DeviceOffset):x}:{BitConverter.ToUInt64(status, NumberOffset)}");
         return (facts, 0);
     }
 

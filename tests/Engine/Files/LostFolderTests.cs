@@ -91,6 +91,23 @@ public sealed class LostFolderTests : IDisposable
         Assert.Equal(3, new PreferenceFile(_folder!, "preferences.json", _host.Run.Options.Log)["Level"]);
     }
 
+    /// <summary>The first write copies the folder to the layer above, where it is made anew, at another time.</summary>
+    [MountFact]
+    public void A_folder_of_the_layer_below_an_overlay_stays_in_place_as_the_game_writes_in_it()
+    {
+        var lower = _scratch.PathOf("lower");
+        Directory.CreateDirectory(Path.Combine(lower, "data"));
+        var view = _scratch.PathOf("view");
+        _mount = Mount.Overlay(lower, view);
+        Start(Path.Combine(view, "data"), "preferences and analytics");
+
+        Play(level: 1);
+        Play(level: 2);
+
+        Assert.True(_preferences!.IsSaved);
+        Assert.Empty(_host.Entries);
+    }
+
     [MountTheory]
     [InlineData("preferences")]
     [InlineData("analytics")]
