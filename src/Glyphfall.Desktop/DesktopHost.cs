@@ -40,23 +40,27 @@ internal sealed class DesktopHost(Run run, GameWindow window, EndWatchdog watchd
     private void ShowNextPicture()
     {
         var ticks = _pacer.TakeTicks(Now);
-        if (!watchdog.Play(() => Tick(ticks)))
+        if (!watchdog.BeginFrame())
         {
             return;
+        }
+
+        try
+        {
+            for (; ticks > 0; ticks--)
+            {
+                run.Tick(run.Options.FixedStep);
+            }
+        }
+        finally
+        {
+            watchdog.EndFrame();
         }
 
         window.Show(run);
         if (++_pictures % PicturesPerTrim == 0)
         {
             NativeHeap.Trim();
-        }
-    }
-
-    private void Tick(int ticks)
-    {
-        for (; ticks > 0; ticks--)
-        {
-            run.Tick(run.Options.FixedStep);
         }
     }
 

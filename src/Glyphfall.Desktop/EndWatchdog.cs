@@ -45,19 +45,23 @@ internal sealed class EndWatchdog
         new Thread(Guard) { Name = "End watchdog", IsBackground = true }.Start();
     }
 
-    /// <summary>Plays the game's part of a frame, unless the watchdog has taken the game to end it.</summary>
-    public bool Play(Action frame)
+    /// <summary>
+    /// Whether the loop may play the game's part of a frame, unless the watchdog has taken the game to end it. The
+    /// loop then holds the game until <see cref="EndFrame"/>.
+    /// </summary>
+    public bool BeginFrame()
     {
-        lock (_game)
+        Monitor.Enter(_game);
+        if (!_isTaken)
         {
-            if (!_isTaken)
-            {
-                frame();
-            }
-
-            return !_isTaken;
+            return true;
         }
+
+        Monitor.Exit(_game);
+        return false;
     }
+
+    public void EndFrame() => Monitor.Exit(_game);
 
     /// <summary>
     /// Ends the run, which saves, as long as the disk takes. Then only the window and the display are left to close.
