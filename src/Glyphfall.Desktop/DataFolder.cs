@@ -74,6 +74,16 @@ internal sealed class DataFolder : IDisposable
                     + "Name one with --data-dir.");
             }
 
+            // A home named by a relative path would put the progress wherever the game happens to be started.
+            if (!Path.IsPathRooted(path))
+            {
+                var home = Environment.GetEnvironmentVariable("HOME") is { Length: > 0 } value
+                    ? $"HOME, {LogText.Quoted(value)},"
+                    : "The home folder's name";
+                throw new HostException(
+                    $"{home} is not an absolute path, so the data folder can't be found. Name one with --data-dir.");
+            }
+
             return path;
         }
     }

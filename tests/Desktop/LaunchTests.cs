@@ -95,6 +95,23 @@ public sealed class LaunchTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(_scratch.Path));
     }
 
+    [Fact]
+    public void A_home_folder_named_by_a_relative_path_is_refused_and_nothing_made_where_the_game_was_started()
+    {
+        var command = Command("--publishing=none", "XDG_DATA_HOME= HOME=home DISPLAY= WAYLAND_DISPLAY=");
+        command.WorkingDirectory = _scratch.Path;
+        using var process = Process.Start(command)!;
+
+        var lines = process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(
+            "glyphfall: HOME, \"home\", is not an absolute path, so the data folder can't be found. "
+            + "Name one with --data-dir.",
+            Assert.Single(lines));
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        Assert.Equal(2, process.ExitCode);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_scratch.Path));
+    }
+
     [Theory]
     [InlineData(@"a\nglyphfall: forged\033[2J", @"a\nglyphfall: forged\u001b[2J")]
     [InlineData(@"-\n\033", @"-\n\u001b")]

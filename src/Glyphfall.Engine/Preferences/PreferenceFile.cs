@@ -128,9 +128,10 @@ public sealed class PreferenceFile : PreferenceStore
     /// </summary>
     private void Write(KeyValuePair<string, object>[] values)
     {
+        var text = PreferenceJson.Write(values);
         using (var draft = _folder.CreateScratch(DraftName))
         {
-            draft.Write(PreferenceJson.Write(values).Span);
+            draft.Write(text.Span);
             draft.Flush(flushToDisk: true);
         }
 

@@ -11,6 +11,11 @@ internal static class PreferenceJson
     /// <summary>The game's own files hold a few kilobytes; one of gigabytes is damaged, and would fill the memory.</summary>
     private const int MostBytes = 4 << 20;
 
+    /// <summary>The stored form, which is never larger than <see cref="TryRead"/> takes back.</summary>
+    /// <exception cref="FileTooLargeException">
+    /// It would hold more than is read: a file put in place so would be set aside as damaged at the next start, with
+    /// all the progress in it, so the one before is kept instead.
+    /// </exception>
     public static ReadOnlyMemory<byte> Write(KeyValuePair<string, object>[] values)
     {
         // The texts are often JSON themselves, and the default encoder would spell every quote as a number.
@@ -33,7 +38,7 @@ internal static class PreferenceJson
 
         writer.WriteEndObject();
         writer.Flush();
-        return bytes.WrittenMemory;
+        return bytes.WrittenCount > MostBytes ? throw new FileTooLargeException(MostBytes) : bytes.WrittenMemory;
     }
 
     /// <summary>Reads all of the file into the store, or none of it when it is damaged.</summary>

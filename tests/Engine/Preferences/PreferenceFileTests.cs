@@ -103,6 +103,21 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_state_too_large_to_be_read_back_is_never_put_in_place_of_the_last_good_file()
+    {
+        Save(1);
+        var store = Open();
+        store.Set("Level", 2);
+        store.Set("Record", new string('x', 4 << 20));
+        store.Flush();
+
+        Assert.False(store.IsSaved);
+        Assert.Equal([new("Level", 1)], Open().Values.ToArray());
+        Assert.Equal(["preferences.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName));
+        Assert.EndsWith("it is larger than 4 MB, the most that is read.", Assert.Single(_log).Message);
+    }
+
+    [Fact]
     public void Without_a_good_backup_the_defaults_are_used_and_no_damaged_file_is_overwritten()
     {
         File.WriteAllText(FilePath + ".damaged", "earlier");

@@ -50,6 +50,18 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal("Authored: a", Levels(service));
     }
 
+    [Fact]
+    public void A_level_name_too_long_to_be_kept_in_the_progress_refuses_the_level_flow_whole()
+    {
+        var name = new string('<', SubLevelConfig.MostNameLength + 1);
+        WriteFlow($"[{{'LevelName':'One','SubLevelNames':['a']}},{{'LevelName':'{name}','SubLevelNames':['a']}}]");
+        _host.ExpectError("level 2 has a name of 201 characters, and a name may have at most 200.");
+
+        var service = Start();
+
+        Assert.Equal("Authored: a", Levels(service));
+    }
+
     [Theory]
     [InlineData(" ", "not a JSON array")]
     [InlineData("{}", "not a JSON array")]

@@ -6,6 +6,12 @@ public sealed class SubLevelConfig
     /// <summary>The top bar has room for the markers of so many, and a level loads one sublevel a frame.</summary>
     public const int MostSubLevels = 8;
 
+    /// <summary>
+    /// The saved progress keeps the name, so one of any length would swell it past what a start reads back, and the
+    /// progress would be lost.
+    /// </summary>
+    public const int MostNameLength = 200;
+
     public string? LevelName { get; init; }
 
     /// <summary>The level's sublevels in play order, by their names in the catalogue.</summary>

@@ -79,6 +79,13 @@ internal sealed class LevelFlowCheck(IEnumerable<LevelSettings.LevelSettingsInfo
             return $"level {index + 1} has no \"{nameof(SubLevelConfig.LevelName)}\".";
         }
 
+        if (level.LevelName.Length > SubLevelConfig.MostNameLength)
+        {
+            const int Most = SubLevelConfig.MostNameLength;
+            return $"level {index + 1} has a name of {level.LevelName.Length} characters, and a name may have at most "
+                + $"{Most}.";
+        }
+
         var name = LogText.Quoted(level.LevelName);
         if (level.SubLevelNames is not { Count: > 0 } subLevels)
         {
