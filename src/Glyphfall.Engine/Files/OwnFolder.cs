@@ -272,19 +272,7 @@ public sealed class OwnFolder : IDisposable
         Check(error == Posix.NoSuchEntry ? 0 : error, name);
     }
 
-    /// <summary>
-    /// Lets go of the lock before the handle: a program being started meanwhile holds a copy of it for a moment, and
-    /// would hold the lock as long.
-    /// </summary>
-    public void Dispose()
-    {
-        if (!_handle.IsClosed)
-        {
-            Posix.Unlock(_handle);
-        }
-
-        _handle.Dispose();
-    }
+    public void Dispose() => Posix.UnlockAndClose(_handle);
 
     private bool IsDeleted => Fate() == FolderFate.Deleted;
 

@@ -21,11 +21,8 @@ public static class Posix
     public const int AccessDenied = 13;
     public const int Exists = 17;
     public const int NotFolder = 20;
-    public const int IsFolder = 21;
     public const int InvalidArgument = 22;
-    public const int NameTooLong = 36;
     public const int NoLocks = 37;
-    public const int TooManyLinks = 40;
     public const int NotSupported = 95;
 
     private const string Library = "libc.so.6";
@@ -118,10 +115,11 @@ public static class Posix
     /// <summary>What the open handle is: its kind, names and identity, asked of the thing itself.</summary>
     /// <exception cref="IOException">The system doesn't answer.</exception>
     public static HandleFacts FactsOf(SafeFileHandle handle) =>
-        With(handle, FactsOf) ?? throw Failure(Marshal.GetLastPInvokeError(), "The system can't say what a file is");
-
-    /// <summary>The same for a descriptor that the process was given; none when nothing has the number.</summary>
-    public static HandleFacts? FactsOf(int descriptor) => Status(descriptor, "", EmptyPath).Facts;
+        With(handle, descriptor => Status(descriptor, "", EmptyPath)) switch
+        {
+            ({ } facts, _) => facts,
+            (_, var error) => throw Failure(error, "The system can't say what a file is"),
+        };
 
     /// <summary>What stands at the path, through any links; none when nothing does.</summary>
     /// <exception cref="IOException">The system can't tell, as when the path may not be searched.</exception>
@@ -214,8 +212,19 @@ public static class Posix
     public static int TryLock(SafeFileHandle handle) =>
         With(handle, descriptor => Result(flock(descriptor, LockExclusive | LockWithoutWaiting)));
 
-    /// <summary>Lets go of a lock that <see cref="TryLock"/> took, if it did.</summary>
-    public static void Unlock(SafeFileHandle handle) => With(handle, descriptor => flock(descriptor, Unlocking));
+    /// <summary>
+    /// Lets go of a lock that <see cref="TryLock"/> took, if it did, and then closes the handle. Closing alone would not
+    /// do: a program being started meanwhile holds a copy of the handle for a moment, and would hold the lock as long.
+    /// </summary>
+    public static void UnlockAndClose(SafeFileHandle handle)
+    {
+        if (!handle.IsClosed)
+        {
+            With(handle, descriptor => flock(descriptor, Unlocking));
+        }
+
+        handle.Dispose();
+    }
 
     /// <summary>How many files the process may have open at once; none where the system doesn't say.</summary>
     public static ulong? OpenFileLimit() => getrlimit(OpenFiles, out var limit) == 0 ? limit.Soft : null;
